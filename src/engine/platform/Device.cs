@@ -1,0 +1,43 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Brimdash.Engine.Platform;
+
+public enum DevicePlatform
+{
+    Android,
+    IOS,
+}
+
+/// <summary>Facts about the device. It presents itself as an Android phone.</summary>
+public static class Device
+{
+    private const string IdKey = "Engine_DeviceId";
+
+    public static DevicePlatform Platform => DevicePlatform.Android;
+
+    /// <summary>32 hex digits, drawn once for each data folder, which say nothing about the real machine.</summary>
+    public static string Id => field ??= LoadOrDrawId();
+
+    public static string Maker => "Brimdash";
+
+    public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
+
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public static int ProcessorCount => Environment.ProcessorCount;
+
+    public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+
+    /// <summary>The user's language and region, as they were before the game chose a culture of its own.</summary>
+    public static CultureInfo Locale => App.Options.Locale;
+
+    private static string LoadOrDrawId()
+    {
+        if (Preferences.GetString(IdKey) is { Length: 32 } stored) return stored;
+        var drawn = Guid.NewGuid().ToString("N");
+        Preferences.Set(IdKey, drawn);
+        Preferences.Save();
+        return drawn;
+    }
+}

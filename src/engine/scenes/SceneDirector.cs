@@ -1,0 +1,86 @@
+namespace Brimdash.Engine.Scenes;
+
+/// <summary>Knows the scenes by name, and loads them between frames.</summary>
+public static class SceneDirector
+{
+    private static readonly Dictionary<string, Action> Recipes = [];
+    private static readonly List<Scene> Open = [];
+    private static readonly Queue<(string Name, LoadMode Mode, Operation<Scene> Done)> Pending = [];
+
+    /// <summary>Raised after the scene's objects have woken, before their first frame.</summary>
+    public static event Action<Scene, LoadMode>? Loaded;
+
+    /// <summary>Raised after the scene's objects are gone, before the next scene is built.</summary>
+    public static event Action<Scene>? Unloaded;
+
+    /// <summary>Raised with the previous and the new active scene, before the new one is built.</summary>
+    public static event Action<Scene?, Scene>? ActiveChanged;
+
+    /// <summary>The scene that new objects join. Null before the first load.</summary>
+    public static Scene? Active { get; private set; }
+
+    /// <summary>The home of the objects that outlive scene loads.</summary>
+    public static Scene Kept { get; } = new("Kept across scenes") { IsLoaded = true };
+
+    public static IReadOnlyList<Scene> OpenScenes => Open;
+
+    public static void Register(string name, Action recipe) => Recipes[name] = recipe;
+
+    /// <summary>Loads a scene at the end of the frame. A second request for a pending load joins the first.</summary>
+    public static Operation<Scene> Load(string name, LoadMode mode = LoadMode.Replace)
+    {
+        foreach (var pending in Pending)
+        {
+            if (pending.Name == name && pending.Mode == mode) return pending.Done;
+        }
+
+        var done = new Operation<Scene>();
+        Pending.Enqueue((name, mode, done));
+        return done;
+    }
+
+    /// <summary>Every object of every scene, inactive ones included.</summary>
+    public static IEnumerable<SceneObject> AllObjects() =>
+        Open.Prepend(Kept).SelectMany(scene => scene.Roots).SelectMany(root => root.SelfAndDescendants());
+
+    internal static void LoadPending()
+    {
+        if (!Pending.TryDequeue(out var load)) return;
+        if (!Recipes.TryGetValue(load.Name, out var recipe))
+        {
+            Log.Error($"There is no scene named '{load.Name}'.");
+            load.Done.Fail($"There is no scene named '{load.Name}'.");
+            return;
+        }
+
+        var scene = new Scene(load.Name);
+        var previous = Active;
+        var becomesActive = load.Mode == LoadMode.Replace || previous is null;
+        if (becomesActive) UnloadAll();
+        Open.Add(scene);
+        Active = scene;
+        if (becomesActive) Guard.Raise(ActiveChanged, listener => listener(previous, scene));
+        Guard.Run(Lifecycle.Build, recipe);
+        if (!becomesActive) Active = previous;
+        scene.IsLoaded = true;
+        Guard.Raise(Loaded, listener => listener(scene, load.Mode));
+        load.Done.Succeed(scene);
+    }
+
+    internal static void TearDownEverything()
+    {
+        UnloadAll();
+        Kept.TearDown();
+    }
+
+    private static void UnloadAll()
+    {
+        foreach (var scene in Open.ToArray())
+        {
+            scene.TearDown();
+            Open.Remove(scene);
+            if (scene == Active) Active = null;
+            Guard.Raise(Unloaded, listener => listener(scene));
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Brimdash.Engine.Storage;
+
+/// <summary>
+/// Small values kept between starts, in one JSON file. Changes are written at the end of their frame, or sooner by
+/// <see cref="Save"/>. A value of another type than the one asked for reads as missing.
+/// </summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static bool hasChanged;
+    private static bool lastSaveFailed;
+
+    private static JsonObject Values => field ??= Read();
+
+    private static string FilePath => Path.Combine(App.DataFolder, FileName);
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void Set(string key, int value) => Put(key, value);
+
+    public static void Set(string key, float value) => Put(key, float.IsFinite(value) ? value : 0);
+
+    public static void Set(string key, string value) => Put(key, value);
+
+    public static void Remove(string key) => hasChanged |= Values.Remove(key);
+
+    public static void Clear()
+    {
+        Values.Clear();
+        hasChanged = true;
+    }
+
+    /// <summary>Writes the changes now. A failure is logged, and they are tried again with the next save.</summary>
+    public static void Save()
+    {
+        if (!hasChanged && !lastSaveFailed) return;
+        hasChanged = false;
+        try
+        {
+            SafeFile.Replace(FilePath, Values.ToJsonString());
+            lastSaveFailed = false;
+        }
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        {
+            if (!lastSaveFailed) Log.Error($"The preferences could not be saved: {exception.Message}");
+            lastSaveFailed = true;
+        }
+    }
+
+    internal static void SaveChanges()
+    {
+        if (hasChanged) Save();
+    }
+
+    private static T Get<T>(string key, T fallback) =>
+        Values[key] is JsonValue stored && stored.TryGetValue<T>(out var value) ? value : fallback;
+
+    private static void Put(string key, JsonNode value)
+    {
+        if (JsonNode.DeepEquals(Values[key], value)) return;
+        Values[key] = value;
+        hasChanged = true;
+    }
+
+    private static JsonObject Read()
+    {
+        try
+        {
+            if (!File.Exists(FilePath)) return [];
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            return JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject
+                ?? throw new JsonException("It holds no object.");
+        }
+        catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFailure(exception))
+        {
+            SafeFile.SetAside(FilePath);
+            Log.Error($"The preferences could not be read, and were set aside: {exception.Message}");
+            return [];
+        }
+    }
+}

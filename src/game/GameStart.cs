@@ -1,0 +1,26 @@
+namespace Brimdash.Game;
+
+/// <summary>What a host needs to know to start Brimdash.</summary>
+public static class GameStart
+{
+    /// <summary>Everything that runs before the first scene, in the order in which it runs.</summary>
+    private static readonly Action[] LoadHooks =
+    [
+        // The phone, and what the game is made of.
+
+        // When the code is loaded.
+
+        // Before the splash screen.
+
+        // Before the first scene.
+    ];
+
+    /// <summary>Completes a host's options with the game's identity, load hooks and first scene.</summary>
+    public static RuntimeOptions Describe(RuntimeOptions host) => host with
+    {
+        Name = "Brimdash",
+        Identifier = "example.torvane.brimdash",
+        Version = "2.5.0",
+        LoadHooks = LoadHooks,
+    };
+}
