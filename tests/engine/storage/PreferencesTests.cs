@@ -1,0 +1,39 @@
+namespace Brimdash.Engine.Tests.Storage;
+
+public class PreferencesTests
+{
+    [Fact]
+    public void Values_and_the_device_id_outlast_a_restart()
+    {
+        using var folder = new TempFolder();
+        var setup = new TestSetup { DataFolder = folder.Path };
+        Sandbox.Run(setup, _ =>
+        {
+            Preferences.Set("count", 7);
+            Preferences.Set("rate", 0.25f);
+            Preferences.Set("id", Device.Id);
+        });
+
+        Sandbox.Run(setup, _ =>
+        {
+            Assert.Equal((7, 0.25f), (Preferences.GetInt("count"), Preferences.GetFloat("rate")));
+            Assert.Equal(Device.Id, Preferences.GetString("id"));
+            Assert.Equal(-1, Preferences.GetInt("id", -1));
+        });
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"count\": 7")]
+    [InlineData("[1]")]
+    public void A_damaged_file_is_set_aside(string damaged)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder[Preferences.FileName], damaged);
+
+        Sandbox.Run(new TestSetup { DataFolder = folder.Path }, _ => Preferences.Set("count", 1));
+
+        Assert.Equal(damaged, File.ReadAllText(folder[Preferences.FileName + ".damaged"]));
+        Assert.Equal("{\"count\":1}", File.ReadAllText(folder[Preferences.FileName]));
+    }
+}
