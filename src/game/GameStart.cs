@@ -1,3 +1,5 @@
+using Brimdash.Phone;
+
 namespace Brimdash.Game;
 
 /// <summary>What a host needs to know to start Brimdash.</summary>
@@ -7,6 +9,7 @@ public static class GameStart
     private static readonly Action[] LoadHooks =
     [
         // The phone, and what the game is made of.
+        Handset.Install,
 
         // When the code is loaded.
 

@@ -16,6 +16,7 @@ public static class Keys
     private static int held;
     private static int pressed;
     private static int released;
+    private static int taken;
 
     /// <summary>The text typed in this frame.</summary>
     public static string Typed { get; private set; } = "";
@@ -27,11 +28,11 @@ public static class Keys
 
     public static bool WasReleased(Key key) => (released & Bit(key)) != 0;
 
-    /// <summary>Like <see cref="WasPressed"/>, but nobody who asks later in the frame sees the press.</summary>
+    /// <summary>Like <see cref="WasPressed"/>, but nobody who asks later sees the press, or its release.</summary>
     public static bool TakePress(Key key)
     {
         var wasPressed = WasPressed(key);
-        pressed &= ~Bit(key);
+        if (wasPressed) (pressed, taken) = (pressed & ~Bit(key), taken | Bit(key));
         return wasPressed;
     }
 
@@ -49,7 +50,7 @@ public static class Keys
             var bit = Bit(report.Key);
             if (report.Text is not null) Typed += report.Text;
             else if (report.IsDown) (held, pressed) = (held | bit, bit);
-            else (held, released) = (held & ~bit, released | bit);
+            else (held, released, taken) = (held & ~bit, released | (bit & ~taken), taken & ~bit);
         }
     }
 
