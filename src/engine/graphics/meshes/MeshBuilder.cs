@@ -61,7 +61,7 @@ public sealed class MeshBuilder
     public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c)
     {
         var normal = Vector3.Cross(b - a, c - a);
-        Join(AddVertex(a, normal, Vector2.Zero), AddVertex(b, normal, Vector2.UnitY), AddVertex(c, normal, Vector2.One));
+        Join(AddVertex(a, normal, Vector2.Zero), AddVertex(b, normal, new Vector2(0, 1)), AddVertex(c, normal, Vector2.One));
         return this;
     }
 
@@ -70,7 +70,7 @@ public sealed class MeshBuilder
     private int AddVertex(Vector3 position, Vector3 normal, Vector2 uv)
     {
         var turned = Vector3.TransformNormal(normal, normalPlacement);
-        var unit = turned.LengthSquared() > 0 ? Vector3.Normalize(turned) : Vector3.UnitY;
+        var unit = turned.LengthSquared() > 0 ? Vector3.Normalize(turned) : Axis.Up;
         vertices.Add(new Vertex(Vector3.Transform(position, placement), unit, uv, paint(position)));
         return vertices.Count - 1;
     }

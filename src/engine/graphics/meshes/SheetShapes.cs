@@ -5,7 +5,7 @@ public static class SheetShapes
 {
     /// <summary>A rectangle in the x-y plane, which faces a camera that looks along z.</summary>
     public static MeshBuilder Quad(this MeshBuilder builder, Vector2 size) => builder.Grid(1, 1, (column, row) =>
-        (new Vector3((column - 0.5f) * size.X, (row - 0.5f) * size.Y, 0), -Vector3.UnitZ));
+        (new Vector3((column - 0.5f) * size.X, (row - 0.5f) * size.Y, 0), -Axis.Forward));
 
     /// <summary>
     /// A smooth surface over u and v from 0 to 1, which are also its texture coordinates. Its front is the side from

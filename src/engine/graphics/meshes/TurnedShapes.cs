@@ -17,7 +17,7 @@ public static class TurnedShapes
             var along = Unit(point - outline[Math.Max(row - 1, 0)])
                 + Unit(outline[Math.Min(row + 1, outline.Count - 1)] - point);
             var outward = Heading(float.Lerp(fromAngle, toAngle, (float)column / columns));
-            return (outward * point.X + Vector3.UnitY * point.Y, outward * along.Y - Vector3.UnitY * along.X);
+            return (outward * point.X + Axis.Up * point.Y, outward * along.Y - Axis.Up * along.X);
         });
     }
 
@@ -32,7 +32,7 @@ public static class TurnedShapes
         return builder.Grid(columns, rows, (column, row) =>
         {
             var (sin, cos) = float.SinCosPi(float.Lerp(up.X, up.Y, (float)row / rows) / 180);
-            var unit = Heading(float.Lerp(around.X, around.Y, (float)column / columns)) * cos + Vector3.UnitY * sin;
+            var unit = Heading(float.Lerp(around.X, around.Y, (float)column / columns)) * cos + Axis.Up * sin;
             return (unit * size / 2, unit / size);
         });
     }
@@ -71,7 +71,7 @@ public static class TurnedShapes
     /// <summary>A faceted gem: two pyramids that meet at a girdle, which lies that far up its height.</summary>
     public static MeshBuilder Gem(this MeshBuilder builder, float radius, float height, int sides = 6, float girdle = 0.6f)
     {
-        var (tip, waist) = (Vector3.UnitY * height / 2, Vector3.UnitY * height * (girdle - 0.5f));
+        var (tip, waist) = (Axis.Up * height / 2, Axis.Up * height * (girdle - 0.5f));
         for (var side = 0; side < sides; side++)
         {
             var from = waist + Heading(360f * side / sides) * radius;

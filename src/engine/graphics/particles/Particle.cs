@@ -35,9 +35,9 @@ internal struct Particle
         var top = style.Look == ParticleLook.Shard ? Vector3.Zero : across;
         batch.Add(
             new Vertex(centre - across - along, normal, Vector2.Zero, color),
-            new Vertex(centre - top + along, normal, Vector2.UnitY, color),
+            new Vertex(centre - top + along, normal, new Vector2(0, 1), color),
             new Vertex(centre + top + along, normal, Vector2.One, color),
-            new Vertex(centre + across - along, normal, Vector2.UnitX, color));
+            new Vertex(centre + across - along, normal, new Vector2(1, 0), color));
     }
 
     private readonly (Vector3 Across, Vector3 Along) Axes(
@@ -53,7 +53,7 @@ internal struct Particle
                 return (UnitOr(Vector3.Cross(heading, centre - view.Position), view.Right), heading * style.Stretch);
             default:
                 var turn = Quaternion.CreateFromAxisAngle(SpinAxis, Angle);
-                return (Vector3.Transform(Vector3.UnitX, turn), Vector3.Transform(Vector3.UnitY * 1.8f, turn));
+                return (Vector3.Transform(Axis.Right, turn), Vector3.Transform(Axis.Up * 1.8f, turn));
         }
     }
 

@@ -70,7 +70,7 @@ public sealed class ParticleEmitter(ParticleStyle style, Material? material = nu
         {
             ref var particle = ref particles[i];
             particle.Age += delta;
-            particle.Velocity = (particle.Velocity - Vector3.UnitY * Style.Gravity * delta) / (1 + Style.Drag * delta);
+            particle.Velocity = (particle.Velocity - Axis.Up * Style.Gravity * delta) / (1 + Style.Drag * delta);
             particle.Position += particle.Velocity * delta;
             particle.Angle += particle.Spin * delta;
             if (particle.Age >= particle.Lifetime) particle = particles[--Count];
@@ -97,7 +97,7 @@ public sealed class ParticleEmitter(ParticleStyle style, Material? material = nu
     {
         var along = Draw(new Vector2(float.CosPi(spread / 180), 1));
         var (sin, cos) = float.SinCosPi(2 * Dice.NextSingle());
-        var side = Vector3.Normalize(Vector3.Cross(direction, Math.Abs(direction.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
+        var side = Vector3.Normalize(Vector3.Cross(direction, Math.Abs(direction.Y) < 0.9f ? Axis.Up : Axis.Right));
         return direction * along + (side * cos + Vector3.Cross(direction, side) * sin) * MathF.Sqrt(1 - along * along);
     }
 
@@ -106,7 +106,7 @@ public sealed class ParticleEmitter(ParticleStyle style, Material? material = nu
         var (sin, cos) = float.SinCosPi(2 * Dice.NextSingle());
         var place = Style.Shape switch
         {
-            EmitterShape.Ball => Around(Vector3.UnitY, 180) * MathF.Cbrt(Dice.NextSingle()),
+            EmitterShape.Ball => Around(Axis.Up, 180) * MathF.Cbrt(Dice.NextSingle()),
             EmitterShape.Box => new Vector3(Dice.NextSingle(), Dice.NextSingle(), Dice.NextSingle()) * 2 - Vector3.One,
             _ => new Vector3(cos, sin, Draw(new Vector2(-1, 1))),
         };
@@ -119,7 +119,7 @@ public sealed class ParticleEmitter(ParticleStyle style, Material? material = nu
             Color = StartColor * Style.Colors[Dice.Next(Style.Colors.Count)],
             Size = Draw(Style.Size),
             Lifetime = Draw(Style.Lifetime),
-            SpinAxis = Around(Vector3.UnitY, 180),
+            SpinAxis = Around(Axis.Up, 180),
             Angle = Style.Look == ParticleLook.Spot ? StartRoll : MathF.Tau * Dice.NextSingle(),
             Spin = float.DegreesToRadians(Draw(Style.Spin)),
         };

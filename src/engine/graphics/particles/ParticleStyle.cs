@@ -61,7 +61,7 @@ public sealed record ParticleStyle
     /// <summary>The shape's full width, height and depth.</summary>
     public Vector3 ShapeSize { get; init; }
 
-    public Vector3 Direction { get; init; } = Vector3.UnitY;
+    public Vector3 Direction { get; init; } = Axis.Up;
 
     /// <summary>Degrees by which a particle may stray from its direction; 180 is any way at all.</summary>
     public float Spread { get; init; }

@@ -44,7 +44,7 @@ public sealed class Trail(Material material) : Renderer(material)
         while (points.Count == MostPoints || (points.Count > 1 && AgeOf(points[1]) >= 1)) points.RemoveAt(0);
         var position = Transform.Position;
         if (points.Count > 0 && Vector3.Distance(points[^1].Position, position) < ShortestStep) return;
-        points.Add(new Point(position, Vector3.Transform(Vector3.UnitX, Transform.Rotation), Time.Elapsed));
+        points.Add(new Point(position, Vector3.Transform(Axis.Right, Transform.Rotation), Time.Elapsed));
     }
 
     protected internal override void OnDisabled()
@@ -59,7 +59,7 @@ public sealed class Trail(Material material) : Renderer(material)
     {
         var age = AgeOf(point);
         var position = point.Position + point.Across * (side * Width * WidthOverLife.At(age) / 2);
-        return new Vertex(position, Vector3.UnitY, new(0.5f + side * 0.5f, age), Blend.Between(HeadColor, TailColor, age));
+        return new Vertex(position, Axis.Up, new(0.5f + side * 0.5f, age), Blend.Between(HeadColor, TailColor, age));
     }
 
     private readonly record struct Point(Vector3 Position, Vector3 Across, double LaidAt);

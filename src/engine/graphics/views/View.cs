@@ -9,9 +9,9 @@ public readonly struct View
     public View(Vector3 position, Quaternion rotation, float fieldOfView, float aspect, float near, float far)
     {
         Position = position;
-        Right = Vector3.Transform(Vector3.UnitX, rotation);
-        Up = Vector3.Transform(Vector3.UnitY, rotation);
-        Forward = Vector3.Transform(Vector3.UnitZ, rotation);
+        Right = Vector3.Transform(Axis.Right, rotation);
+        Up = Vector3.Transform(Axis.Up, rotation);
+        Forward = Vector3.Transform(Axis.Forward, rotation);
         var angle = float.DegreesToRadians(Math.Clamp(fieldOfView, 1, 179));
         (halfExtent, this.far) = (new Vector2(aspect, 1) * MathF.Tan(angle / 2), far);
         ToClip = Matrix4x4.CreateLookToLeftHanded(position, Forward, Up)
