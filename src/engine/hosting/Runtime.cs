@@ -31,6 +31,7 @@ public static class Runtime
             TriggerSpace.Step();
         }
 
+        PointerRouter.Route();
         Lifecycle.AdmitNewcomers();
         Lifecycle.Frames.CallAll();
         RoutineScheduler.Resume(atEndOfFrame: false);
@@ -38,7 +39,9 @@ public static class Runtime
 
         // What appeared during this frame sets itself up before anyone sees it.
         Lifecycle.AdmitNewcomers();
-        draw?.Invoke();
+        Layout.ArrangeAll();
+        if (draw is null) Overlay.Gather(null);
+        else draw();
         RoutineScheduler.Resume(atEndOfFrame: true);
 
         Lifecycle.DestroyDoomed();

@@ -102,6 +102,9 @@ public abstract class Component : EngineObject
 
     protected internal virtual void OnLateFrame() { }
 
+    /// <summary>Once a frame, after the canvases: the moment to draw with <see cref="Overlay"/>.</summary>
+    protected internal virtual void OnDrawOverlay() { }
+
     /// <summary>A trigger on this object began to touch one on <paramref name="other"/>.</summary>
     protected internal virtual void OnTriggerEntered(SceneObject other) { }
 

@@ -6,8 +6,9 @@ internal static class Lifecycle
     public static readonly CallbackList PhysicsSteps = new(nameof(Component.OnPhysicsStep), c => c.OnPhysicsStep());
     public static readonly CallbackList Frames = new(nameof(Component.OnFrame), c => c.OnFrame());
     public static readonly CallbackList LateFrames = new(nameof(Component.OnLateFrame), c => c.OnLateFrame());
+    public static readonly CallbackList Overlays = new(nameof(Component.OnDrawOverlay), Overlay.Call);
 
-    private static readonly CallbackList[] Lists = [PhysicsSteps, Frames, LateFrames];
+    private static readonly CallbackList[] Lists = [PhysicsSteps, Frames, LateFrames, Overlays];
     private static readonly List<Component> Switched = [];
     private static readonly Queue<EngineObject> Doomed = [];
     private static List<SceneObject>? underConstruction;
