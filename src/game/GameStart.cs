@@ -16,6 +16,7 @@ public static class GameStart
         // Before the splash screen.
 
         // Before the first scene.
+        GlobalContext.OnBeforeSceneLoadRuntimeMethod,
     ];
 
     /// <summary>Completes a host's options with the game's identity, load hooks and first scene.</summary>

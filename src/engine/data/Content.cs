@@ -10,7 +10,7 @@ public static class Content
 {
     private static readonly Dictionary<(string Path, Type Type), object> Loaded = [];
 
-    private static string Folder => App.Options.ContentFolder;
+    public static string Folder => App.Options.ContentFolder;
 
     /// <summary>The shared value of a JSON file, or null when there is no such file.</summary>
     /// <exception cref="ContentException">The file does not describe a <typeparamref name="T"/>.</exception>

@@ -23,7 +23,7 @@ public static class Device
 
     public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
 
-    public static string OperatingSystem => RuntimeInformation.OSDescription;
+    public static string OperatingSystem => $"Android OS 13 / API-33 ({RuntimeInformation.OSDescription})";
 
     public static int ProcessorCount => Environment.ProcessorCount;
 

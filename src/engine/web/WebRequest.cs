@@ -49,6 +49,8 @@ public sealed class WebRequest : Operation, IDisposable
     /// <summary>The answer's body, whatever its status.</summary>
     public string Text { get; private set; } = "";
 
+    public bool HasTimedOut { get; private set; }
+
     public WebFailure Failure => Error is null ? WebFailure.None : Status == 0 ? WebFailure.Connection : WebFailure.Status;
 
     public static WebRequest Get(string address) => new(HttpMethod.Get, address);
@@ -85,6 +87,7 @@ public sealed class WebRequest : Operation, IDisposable
         }
         else if (Timeout > TimeSpan.Zero && Time.RealElapsed - sentAt > Timeout.TotalSeconds)
         {
+            HasTimedOut = true;
             Abort("Request timed out");
         }
     }

@@ -1,0 +1,16 @@
+global using Brimdash.Framework.Ads;
+global using Brimdash.Framework.Context;
+global using Brimdash.Framework.Diagnostics;
+global using Brimdash.Framework.Events;
+global using Brimdash.Framework.Files;
+global using Brimdash.Framework.Flights;
+global using Brimdash.Framework.Helpers;
+global using Brimdash.Framework.Leaderboards;
+global using Brimdash.Framework.Popups;
+global using Brimdash.Framework.Receivers;
+global using Brimdash.Framework.Saves;
+global using Brimdash.Framework.Server;
+global using Brimdash.Framework.Settings;
+global using Brimdash.Framework.Sharing;
+global using Brimdash.Framework.Updates;
+global using Brimdash.Framework.Web;
