@@ -1,7 +1,11 @@
+using Brimdash.Phone.Alerts;
 using Brimdash.Phone.Android;
+using Brimdash.Phone.Billing;
 using Brimdash.Phone.Crashes;
 using Brimdash.Phone.Mail;
 using Brimdash.Phone.Notifications;
+using Brimdash.Phone.Sharing;
+using Brimdash.Phone.Support;
 
 namespace Brimdash.Phone;
 
@@ -20,9 +24,13 @@ public static class Handset
         NativeClass[] classes =
         [
             .. AndroidClasses.All(),
+            new AlertPlugin().Describe(),
+            new BillingPlugin().Describe(),
             new CrashLogger().Describe(),
+            new SupportChatPlugin().Describe(),
             MailComposer.Describe(),
             NotificationTray.Describe(),
+            SharePlugin.Describe(),
         ];
         foreach (var nativeClass in classes) Bridge.Register(nativeClass);
     }
