@@ -33,7 +33,13 @@ public abstract class Control : PointerTarget
     public override void Handle(PointerEvent pointer)
     {
         SetPressed(pointer.Type == PointerEventType.Pressed && Answers);
-        if (pointer.Type != PointerEventType.Clicked || !Answers) return;
+        if (pointer.Type == PointerEventType.Clicked) Click();
+    }
+
+    /// <summary>Does what a click on it does, which is nothing unless it <see cref="Answers"/>.</summary>
+    public void Click()
+    {
+        if (!Answers) return;
         OnClicked();
         Guard.Raise(Clicked, static listener => listener());
     }

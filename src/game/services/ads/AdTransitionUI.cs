@@ -1,0 +1,63 @@
+namespace Brimdash.Game.Services.Ads;
+
+/// <summary>The overlay that announces an interstitial, so that none takes the player by surprise.</summary>
+public sealed class AdTransitionUI : Component
+{
+    private const string AnimationName = "AdTransitionAnim";
+    private const int SortOrder = 500;
+
+    private static readonly Color Ink = Color.Parse("#241B4D");
+    private static readonly Color Violet = Color.Parse("#7C6BF0");
+    private static readonly Color Amber = Color.Parse("#FFAE1F");
+
+    // Over the length of the animation, from 0 to 1.
+    private static readonly Curve Dimming = Curve.Straight([(0, 0.1f), (0.2f, 0.85f)]);
+    private static readonly Curve Unrolling = Curve.Smooth([(0, 0), (0.16f, 1.12f), (0.26f, 1), (1, 1)]);
+    private static readonly Curve Sliding = Curve.Smooth([(0, -1100), (0.24f, -16), (0.4f, -6), (1, 14)]);
+
+    private static AdTransitionUI? instance;
+
+    private SceneObject AdTransitionTxtObj = null!;
+    private Animator anim = null!;
+    private Canvas myCanvas = null!;
+
+    /// <summary>The current scene's overlay, if it has one.</summary>
+    public static AdTransitionUI? Instance => instance;
+
+    /// <summary>Starts hidden. While shown, it keeps the pointer from the screens behind it.</summary>
+    public static Template<AdTransitionUI> Overlay => Template.Of<AdTransitionUI>("Ad Transition", overlay =>
+    {
+        var dimmer = Ui.Picture(Ink).Blocking();
+        var label = Ui.Label("", 104).FillWidth(190).Set(text => text.Shadow = new(new Vector2(0, 8), Ink.WithAlpha(0.3f)));
+        var ribbon = Ui.Picture(Violet).FillWidth(-100).Tall(280).Tilted(-6).Holding(
+            Ui.Picture(Amber).Tall(14).Top(-30),
+            Ui.Picture(Amber).Tall(14).Bottom(-30),
+            label);
+
+        overlay.AdTransitionTxtObj = label;
+        overlay.myCanvas = overlay.Object.Add(new Canvas { SortOrder = SortOrder, Enabled = false }).Holding(dimmer, ribbon);
+        overlay.anim = overlay.Object.Add(new Animator(new Clip("Idle", 0), new Clip(AnimationName, 1.25f) { Driver = Pose }));
+
+        void Pose(float progress)
+        {
+            dimmer.Alpha = Dimming.At(progress);
+            ribbon.Transform.LocalScale = new Vector3(1, Unrolling.At(progress), 1);
+            label.Box.Offset = new Vector2(Sliding.At(progress), 0);
+        }
+    });
+
+    public void PlayAdTranstitionAnimation()
+    {
+        AdTransitionTxtObj.Require<Label>().Text = "Commercial Break";
+        anim.Play(AnimationName);
+    }
+
+    public void toggleCanvas(bool toggle) => myCanvas.Enabled = toggle;
+
+    protected override void OnWake() => instance = this;
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this) instance = null;
+    }
+}

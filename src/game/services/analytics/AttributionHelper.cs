@@ -1,0 +1,9 @@
+namespace Brimdash.Game.Services.Analytics;
+
+/// <summary>The game's one wrapper of the install-attribution SDK.</summary>
+public sealed class AttributionHelper : AttributionHelperBase
+{
+    private static AttributionHelper? instance;
+
+    public static AttributionHelper Instance => OneOf.Lazily(ref instance, helper => helper.Initialize());
+}

@@ -1,0 +1,28 @@
+namespace Brimdash.Game.Services.Analytics;
+
+/// <summary>The adapter to the studio's own analytics client.</summary>
+public sealed class CindralCloudHelper : AnalyticsHelperBase<CindralCloudHelper>
+{
+    protected override string FlightTableName => LoggingFlightsHelper.FlightTableName;
+
+    protected override string FlightColumnName => "value";
+
+    public override void SetCustomDimension(int dimension, string value)
+    {
+    }
+
+    // The client has none of these four switches. The opt-out reaches it as events that never arrive.
+    public override void PauseDataUploading(bool isPaused) { }
+
+    public override void SetEnablePushNotification(bool enableTelemetryPushNotification) { }
+
+    public override void OptIn() { }
+
+    public override void OptOut() { }
+
+    protected override string GetTag() => "CindralCloud";
+
+    protected override void RunLogEvent(string eventName, Dictionary<string, string>? attributes)
+    {
+    }
+}

@@ -1,0 +1,14 @@
+namespace Brimdash.Game.Services.Vibration;
+
+/// <summary>What a piece of haptic feedback means.</summary>
+public enum HapticFeedbackType
+{
+    SelectionChange,
+    ImpactLight,
+    ImpactMedium,
+    ImpactHeavy,
+    Success,
+    Warning,
+    Failure,
+    None,
+}
