@@ -1,0 +1,49 @@
+using Brimdash.Game.Meta.Catalogue;
+
+namespace Brimdash.Game.Meta.Store;
+
+/// <summary>Draws a skin that is for sale, the rarer ones less often. Vehicles are never drawn.</summary>
+public static class SkinDraw
+{
+    /// <summary>The number of rarities: the categories from <c>Ball</c>, common, to <c>Dinosour</c>, epic.</summary>
+    private const int categoryAmount = 4;
+
+    /// <summary>Whether the skin is still locked and can be had for gems.</summary>
+    public static bool ItemPurchaseChecked(Items item) =>
+        !ItemManager.Instance.IsItemUnlocked(item.FlightPkId)
+        && ItemManager.Instance.GetPkIdUnlockType(item.FlightPkId) == ItemUnlockType.Coin;
+
+    /// <summary>The drawn skin, or null when no rarity has one left.</summary>
+    public static Items? RandomChooseItem(Random random)
+    {
+        var picks = Enumerable.Range(0, categoryAmount).Select(rarity => Pick((CategoryType)rarity, random)).ToList();
+        var roll = random.NextSingle();
+
+        // A rarity that is sold out hands its chance down. Common has whatever the other three leave.
+        var threshold = 0f;
+        for (var rarity = CategoryType.Dinosour; rarity > CategoryType.Ball; rarity--)
+        {
+            threshold += DropRate(rarity);
+            if (roll < threshold && picks[(int)rarity] is { } pick) return pick;
+        }
+
+        return picks.Find(pick => pick is not null);
+    }
+
+    private static Items? Pick(CategoryType rarity, Random random)
+    {
+        var candidates = ItemManager.Instance.Skins.Where(item => item.Category == rarity && ItemPurchaseChecked(item)).ToList();
+        return candidates.Count > 0 ? candidates[random.Next(candidates.Count)] : null;
+    }
+
+    private static float DropRate(CategoryType rarity)
+    {
+        var (key, fallback) = rarity switch
+        {
+            CategoryType.Dinosour => ("randomEpicDropRate", 0.05f),
+            CategoryType.Animal => ("randomRareDropRate", 0.1f),
+            _ => ("randomUncommonDropRate", 0.3f),
+        };
+        return GlobalContext.Flight.GetFlightValue("GameConfig", key, "value", fallback);
+    }
+}
