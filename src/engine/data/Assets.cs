@@ -10,18 +10,26 @@ public static class Assets
 
     /// <summary>Lists an asset. Assets of different types may share a name.</summary>
     public static void Register<T>(string name, Func<T> make, params string[] labels) where T : class =>
-        Catalogue.Add(new Entry(name, typeof(T), labels, new Lazy<object>(make, LazyThreadSafetyMode.PublicationOnly)));
+        Catalogue.Add(new Entry(name, typeof(T), labels, make));
+
+    /// <summary>Finishes, with their number, once the assets that the load hooks register can be fetched.</summary>
+    public static Operation<int> Prepare() => Later(() => Catalogue.Count);
 
     public static Operation<T> Fetch<T>(string name) where T : class => Later(() =>
-        (T?)Entries<T>().LastOrDefault(entry => entry.Name == name)?.Value.Value
+        (T?)Entries<T>().LastOrDefault(entry => entry.Name == name)?.Load()
         ?? throw new ContentException($"There is no {typeof(T).Name} named '{name}'."));
 
-    /// <summary>Every asset of that type with that label. It fails when there is none, or when one is broken.</summary>
-    public static Operation<IReadOnlyList<T>> FetchLabelled<T>(string label) where T : class => Later<IReadOnlyList<T>>(() =>
+    /// <summary>What has that label, without making any of it, so start-up stays quick. It fails when nothing has.</summary>
+    public static Operation<IReadOnlyList<AssetListing>> FetchLabelled(string label) => Later<IReadOnlyList<AssetListing>>(() =>
     {
-        T[] found = [.. Entries<T>().Where(entry => entry.Labels.Contains(label)).Select(entry => (T)entry.Value.Value)];
-        return found.Length > 0 ? found : throw new ContentException($"No {typeof(T).Name} is labelled '{label}'.");
+        var found = Catalogue.FindAll(entry => entry.Labels.Contains(label));
+        return found.Count > 0
+            ? found.ConvertAll(entry => new AssetListing(entry.Name, entry.Type))
+            : throw new ContentException($"No asset is labelled '{label}'.");
     });
+
+    /// <summary>Lets go of the assets made so far, so that those which nobody else holds can be collected.</summary>
+    public static void ReleaseUnused() => Catalogue.ForEach(entry => entry.Release());
 
     private static IEnumerable<Entry> Entries<T>() => Catalogue.Where(entry => entry.Type.IsAssignableTo(typeof(T)));
 
@@ -43,5 +51,15 @@ public static class Assets
         return operation;
     }
 
-    private sealed record Entry(string Name, Type Type, string[] Labels, Lazy<object> Value);
+    private sealed record Entry(string Name, Type Type, string[] Labels, Func<object> Make)
+    {
+        private object? made;
+
+        public object Load() => made ??= Make();
+
+        public void Release() => made = null;
+    }
 }
+
+/// <summary>An asset that can be fetched: its name and its type.</summary>
+public readonly record struct AssetListing(string Name, Type Type);

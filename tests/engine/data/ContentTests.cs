@@ -18,14 +18,14 @@ public class ContentTests
     {
         Assets.Register("good", () => Content.Require<Sample>("Sample"), "all");
         Assets.Register("outside", () => Content.Require<Sample>($"{App.Options.ContentFolder}/Sample"));
-        var (good, all) = (Assets.Fetch<Sample>("good"), Assets.FetchLabelled<Sample>("all"));
+        var (good, all) = (Assets.Fetch<Sample>("good"), Assets.FetchLabelled("all"));
         var (unknown, outside) = (Assets.Fetch<Sample>("unknown"), Assets.Fetch<Sample>("outside"));
         Assert.False(good.IsDone);
 
         engine.Frames();
 
         Assert.Equal(new Color(1, 0, 0), good.Result!.Tint);
-        Assert.Same(good.Result, Assert.Single(all.Result!));
+        Assert.Equal(new AssetListing("good", typeof(Sample)), Assert.Single(all.Result!));
         Assert.All([unknown, outside], failed => Assert.NotNull(failed.Error));
     });
 
