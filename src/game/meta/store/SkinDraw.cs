@@ -8,6 +8,11 @@ public static class SkinDraw
     /// <summary>The number of rarities: the categories from <c>Ball</c>, common, to <c>Dinosour</c>, epic.</summary>
     private const int categoryAmount = 4;
 
+    public static bool HasCandidates => Rarities.Any(rarity => Candidates(rarity).Count > 0);
+
+    private static IEnumerable<CategoryType> Rarities =>
+        Enumerable.Range(0, categoryAmount).Select(rarity => (CategoryType)rarity);
+
     /// <summary>Whether the skin is still locked and can be had for gems.</summary>
     public static bool ItemPurchaseChecked(Items item) =>
         !ItemManager.Instance.IsItemUnlocked(item.FlightPkId)
@@ -16,7 +21,7 @@ public static class SkinDraw
     /// <summary>The drawn skin, or null when no rarity has one left.</summary>
     public static Items? RandomChooseItem(Random random)
     {
-        var picks = Enumerable.Range(0, categoryAmount).Select(rarity => Pick((CategoryType)rarity, random)).ToList();
+        var picks = Rarities.Select(rarity => Pick(Candidates(rarity), random)).ToList();
         var roll = random.NextSingle();
 
         // A rarity that is sold out hands its chance down. Common has whatever the other three leave.
@@ -30,11 +35,11 @@ public static class SkinDraw
         return picks.Find(pick => pick is not null);
     }
 
-    private static Items? Pick(CategoryType rarity, Random random)
-    {
-        var candidates = ItemManager.Instance.Skins.Where(item => item.Category == rarity && ItemPurchaseChecked(item)).ToList();
-        return candidates.Count > 0 ? candidates[random.Next(candidates.Count)] : null;
-    }
+    private static List<Items> Candidates(CategoryType rarity) =>
+        [.. ItemManager.Instance.Skins.Where(item => item.Category == rarity && ItemPurchaseChecked(item))];
+
+    private static Items? Pick(List<Items> candidates, Random random) =>
+        candidates.Count > 0 ? candidates[random.Next(candidates.Count)] : null;
 
     private static float DropRate(CategoryType rarity)
     {
