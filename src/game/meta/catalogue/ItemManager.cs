@@ -1,5 +1,3 @@
-using Brimdash.Game.Meta.Tables;
-
 namespace Brimdash.Game.Meta.Catalogue;
 
 /// <summary>The item catalogue: joins the items table with the item assets, and keeps which items are unlocked.</summary>
@@ -35,9 +33,9 @@ public sealed class ItemManager : Singleton<ItemManager>
 
     public int GetPkIdChallengeUnlockOrder(int pkId) => Row(pkId)?.challengeUnlockOrder ?? -1;
 
-    public void UnlockItem(int pkId, bool unlock) => SaveDataHelper.SetInt(UnlockKey(pkId), unlock ? 1 : 0);
+    public void UnlockItem(int pkId, bool unlock) => SaveDataHelper.Instance.SetInt(UnlockKey(pkId), unlock ? 1 : 0);
 
-    public bool IsItemUnlocked(int pkId) => SaveDataHelper.GetInt(UnlockKey(pkId), 0) == 1;
+    public bool IsItemUnlocked(int pkId) => SaveDataHelper.Instance.GetInt(UnlockKey(pkId), 0) == 1;
 
     /// <summary>Loads an item's asset. For an item that the table lacks, neither callback is called.</summary>
     public void GenerateItem<T>(int pkId, Action<T, ItemsData>? callback, Action? failed = null) where T : class
@@ -67,7 +65,7 @@ public sealed class ItemManager : Singleton<ItemManager>
         foreach (var row in ItemsTable.Instance.DataList)
         {
             var isFree = row is { available: true, unlockType: ItemUnlockType.Level, unlockValue: 0 };
-            if (isFree && SaveDataHelper.GetInt(UnlockKey(row.id), 0) == 0) UnlockItem(row.id, true);
+            if (isFree && SaveDataHelper.Instance.GetInt(UnlockKey(row.id), 0) == 0) UnlockItem(row.id, true);
         }
     }
 

@@ -1,5 +1,3 @@
-using Brimdash.Game.Meta.Tables;
-
 namespace Brimdash.Game.Meta.Catalogue;
 
 /// <summary>One entry of the catalogue. It keeps the row that it was built from when the table is parsed again.</summary>

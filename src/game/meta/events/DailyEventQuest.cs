@@ -1,6 +1,3 @@
-using Brimdash.Game.Meta.Catalogue;
-using Torvane;
-
 namespace Brimdash.Game.Meta.Events;
 
 /// <summary>The quest of the day. Making one makes the daily event current; completing it unlocks its skin.</summary>

@@ -1,6 +1,3 @@
-using Brimdash.Game.Meta.Catalogue;
-using Torvane;
-
 namespace Brimdash.Game.Meta.Events;
 
 /// <summary>Starts the game's quests, and picks the skin that each daily quest offers.</summary>
@@ -19,7 +16,7 @@ public sealed class EventHandler : EventQuestHandlerBase
     public override void StartDailyEvent<T>(T value)
     {
         if (value is not DayOfWeek day) return;
-        if (SaveDataHelper.HasKey(EventManager.DailyItemKey)) Events.SetEventQuest(ResumeDailyQuest());
+        if (SaveDataHelper.Instance.HasKey(EventManager.DailyItemKey)) Events.SetEventQuest(ResumeDailyQuest());
         else if (BeginDailyQuest(day) is { } quest) Events.SetEventQuest(quest);
     }
 
@@ -33,10 +30,10 @@ public sealed class EventHandler : EventQuestHandlerBase
 
     private static DailyEventQuest? ResumeDailyQuest()
     {
-        if (SaveDataHelper.GetInt(EventManager.DailyFinishedKey, 0) != 0) return null;
-        var pkId = SaveDataHelper.GetInt(EventManager.DailyItemKey, 0);
+        if (SaveDataHelper.Instance.GetInt(EventManager.DailyFinishedKey, 0) != 0) return null;
+        var pkId = SaveDataHelper.Instance.GetInt(EventManager.DailyItemKey, 0);
         if (!Catalogue.IsItemUnlocked(pkId)) return QuestFor(Catalogue.Skins.FirstOrDefault(item => item.FlightPkId == pkId));
-        SaveDataHelper.SetInt(EventManager.DailyFinishedKey, 1);
+        SaveDataHelper.Instance.SetInt(EventManager.DailyFinishedKey, 1);
         return null;
     }
 
@@ -46,10 +43,10 @@ public sealed class EventHandler : EventQuestHandlerBase
         if (category == CategoryType.None) return null;
 
         var lastKey = $"LastCustomizationKey{(int)category}";
-        var item = NextLockedItem(category, SaveDataHelper.GetInt(lastKey, -1));
+        var item = NextLockedItem(category, SaveDataHelper.Instance.GetInt(lastKey, -1));
         if (QuestFor(item) is not { } quest) return null;
-        SaveDataHelper.SetInt(lastKey, item.FlightPkId);
-        SaveDataHelper.SetInt(EventManager.DailyItemKey, item.FlightPkId);
+        SaveDataHelper.Instance.SetInt(lastKey, item.FlightPkId);
+        SaveDataHelper.Instance.SetInt(EventManager.DailyItemKey, item.FlightPkId);
         quest.ResetDailyProgress();
         return quest;
     }

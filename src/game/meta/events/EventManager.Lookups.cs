@@ -1,6 +1,3 @@
-using Brimdash.Game.Meta.Catalogue;
-using Brimdash.Game.Meta.Tables;
-
 namespace Torvane;
 
 // What the screens ask about the event tables. The tables come from a server, so a missing row is an ordinary answer.

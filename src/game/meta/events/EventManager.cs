@@ -1,5 +1,3 @@
-using Brimdash.Game.Meta.Catalogue;
-
 namespace Torvane;
 
 /// <summary>
@@ -20,10 +18,10 @@ public sealed partial class EventManager : Singleton<EventManager>
     private EventType currentEventType;
 
     /// <summary>The end of the current daily period, on the local clock.</summary>
-    public DateTime DailyEventEndTime => DateTime.FromBinary(SaveDataHelper.GetLong(DailyEndKey, 0));
+    public DateTime DailyEventEndTime => DateTime.FromBinary(SaveDataHelper.Instance.GetLong(DailyEndKey, 0));
 
     /// <summary>Whether the server's time and the quest handler, which every event needs, are there.</summary>
-    public bool CanChooseEvent => ServerTimeHelper.IsServerTimeSynced && eventQuestHandler is not null;
+    public bool CanChooseEvent => ServerTimeHelper.Instance.IsServerTimeSynced && eventQuestHandler is not null;
 
     public void SetUpEventHandler(EventQuestHandlerBase handler)
     {
@@ -52,12 +50,12 @@ public sealed partial class EventManager : Singleton<EventManager>
     {
         if (currentEventType == EventType.Daily)
         {
-            SaveDataHelper.SetInt(DailyFinishedKey, 1);
+            SaveDataHelper.Instance.SetInt(DailyFinishedKey, 1);
             AwardChallengeItem();
         }
         else if (currentEventType == EventType.Special && eventQuest is not null)
         {
-            SaveDataHelper.SetInt(SpecialEventQuestString(eventQuest.GetQuestPkId()), 1);
+            SaveDataHelper.Instance.SetInt(SpecialEventQuestString(eventQuest.GetQuestPkId()), 1);
             if (eventQuest.GetItems() is { } reward && !IsRewardComplete(reward.FlightPkId, out var next))
             {
                 eventQuestHandler?.StartSpecialEvent(next, reward.FlightPkId);
@@ -96,12 +94,12 @@ public sealed partial class EventManager : Singleton<EventManager>
     public string SpecialEventQuestString(int questPkid) => $"HasFinishedSpecialEventQuest{questPkid}";
 
     public bool IsSpecialQuestFinished(int questPkid) =>
-        SaveDataHelper.GetInt(SpecialEventQuestString(questPkid), 0) == 1;
+        SaveDataHelper.Instance.GetInt(SpecialEventQuestString(questPkid), 0) == 1;
 
     /// <summary>For the debug menu: takes a reward back and reopens its quests.</summary>
     public void OnResetSpecialReward(int rewardId)
     {
-        foreach (var quest in SpecialEventRewardPkId(rewardId)) SaveDataHelper.SetInt(SpecialEventQuestString(quest), 0);
+        foreach (var quest in SpecialEventRewardPkId(rewardId)) SaveDataHelper.Instance.SetInt(SpecialEventQuestString(quest), 0);
         ItemManager.Instance.UnlockItem(rewardId, false);
     }
 
@@ -112,12 +110,12 @@ public sealed partial class EventManager : Singleton<EventManager>
 
     private void StartDailyEvent()
     {
-        var now = ServerTimeHelper.LocalDateTime;
+        var now = ServerTimeHelper.Instance.LocalDateTime;
         if (now > DailyEventEndTime)
         {
-            SaveDataHelper.SetLong(DailyEndKey, GetEndTime(now).Ticks);
-            SaveDataHelper.DeleteKey(DailyItemKey);
-            SaveDataHelper.SetInt(DailyFinishedKey, 0);
+            SaveDataHelper.Instance.SetLong(DailyEndKey, GetEndTime(now).Ticks);
+            SaveDataHelper.Instance.DeleteKey(DailyItemKey);
+            SaveDataHelper.Instance.SetInt(DailyFinishedKey, 0);
         }
 
         eventQuestHandler?.StartDailyEvent(DailyEventEndTime.AddDays(-1).DayOfWeek);

@@ -1,5 +1,3 @@
-using Brimdash.Game.Meta.Catalogue;
-
 namespace Torvane;
 
 /// <summary>A goal that finished runs count towards, and the skin that it is played for.</summary>
@@ -33,9 +31,9 @@ public abstract class EventQuestBase
 
     public int GetQuestPkId() => questPkId;
 
-    public void ResetDailyProgress() => SaveDataHelper.DeleteKey(DailyProgressKey);
+    public void ResetDailyProgress() => SaveDataHelper.Instance.DeleteKey(DailyProgressKey);
 
-    public void ResetSpecialProgress() => SaveDataHelper.DeleteKey(SpecialProgressKey);
+    public void ResetSpecialProgress() => SaveDataHelper.Instance.DeleteKey(SpecialProgressKey);
 
     /// <summary>Where the challenge item is looked up. Called during construction.</summary>
     protected abstract IReadOnlyList<Items> GetItemList();

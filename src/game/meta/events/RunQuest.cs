@@ -1,5 +1,3 @@
-using Brimdash.Game.Meta.Catalogue;
-using Torvane;
 using Kind = Brimdash.Game.Meta.Events.DailyEventQuest.DailyEventEnum;
 
 namespace Brimdash.Game.Meta.Events;
@@ -16,7 +14,7 @@ public abstract class RunQuest(int questId, int itemPkId) : EventQuestBase(quest
         if (GameManager.Instance.CurrentGameType != GameType.Infinite || Values is not [var goal, ..]) return false;
         if (ProgressOfLastRun() is { } gain)
         {
-            SaveDataHelper.SetInt(ProgressKey, GetCurrentProgress() + gain);
+            SaveDataHelper.Instance.SetInt(ProgressKey, GetCurrentProgress() + gain);
             OnProgress();
         }
 
@@ -24,7 +22,7 @@ public abstract class RunQuest(int questId, int itemPkId) : EventQuestBase(quest
         return isComplete;
     }
 
-    public override int GetCurrentProgress() => SaveDataHelper.GetInt(ProgressKey, 0);
+    public override int GetCurrentProgress() => SaveDataHelper.Instance.GetInt(ProgressKey, 0);
 
     public override int GetTotalProgress() => Values is [var goal, ..] ? goal : 0;
 

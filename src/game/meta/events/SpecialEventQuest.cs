@@ -1,5 +1,3 @@
-using Torvane;
-
 namespace Brimdash.Game.Meta.Events;
 
 /// <summary>One step towards a reward of a special event. Making one makes the special event current.</summary>

@@ -1,6 +1,3 @@
-using Brimdash.Game.Meta.Catalogue;
-using Brimdash.Game.Meta.Tables;
-
 namespace Brimdash.Game.Meta.Store;
 
 /// <summary>Unlocks the skins that come with reaching a level, and tells the store which are still to come.</summary>

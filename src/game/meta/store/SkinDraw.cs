@@ -1,5 +1,3 @@
-using Brimdash.Game.Meta.Catalogue;
-
 namespace Brimdash.Game.Meta.Store;
 
 /// <summary>Draws a skin that is for sale, the rarer ones less often. Vehicles are never drawn.</summary>

@@ -1,5 +1,3 @@
-using Brimdash.Game.Meta.Catalogue;
-
 namespace Brimdash.Game.Meta.Tables;
 
 /// <summary>The daily quests, by the category of the skin that they offer.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brimdash.Game.Meta.Catalogue;
 
 namespace Brimdash.Game.Meta.Tables;
 

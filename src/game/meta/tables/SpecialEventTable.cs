@@ -8,7 +8,7 @@ public sealed class SpecialEventTable : RemoteTable<SpecialEventTable, SpecialEv
     /// <summary>The first event that is running by the server's clock, or null.</summary>
     public SpecialEventData? GetCurrentEvent()
     {
-        var now = ServerTimeHelper.ServerDateTime;
+        var now = ServerTimeHelper.Instance.ServerDateTime;
 
         // The minimum date stands for a start that could not be read, which must not open the event early.
         return DataList.Find(row => row.startTime != DateTime.MinValue && row.startTime <= now && now <= row.endTime);
