@@ -3,6 +3,8 @@ namespace Brimdash.Engine.Hosting;
 /// <summary>Runs the game without a window, on a virtual clock, as fast as it can.</summary>
 public sealed class HeadlessHost : IHost
 {
+    public static readonly TimeSpan UsualPatience = TimeSpan.FromSeconds(10);
+
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / 60) + TimeSpan.FromTicks(1);
 
     private readonly VirtualClock clock;
@@ -15,12 +17,18 @@ public sealed class HeadlessHost : IHost
     }
 
     /// <summary>How long the clock is held for a web request before it runs on towards the request's time-out.</summary>
-    public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(10);
+    public TimeSpan Patience { get; set; } = UsualPatience;
+
+    /// <summary>Waits for the web requests under way, then moves a virtual clock on by one frame.</summary>
+    public static void Step(VirtualClock clock, TimeSpan patience)
+    {
+        Network.AwaitAnswers(patience);
+        clock.Advance(FrameLength);
+    }
 
     public void Frame()
     {
-        Network.AwaitAnswers(Patience);
-        clock.Advance(FrameLength);
+        Step(clock, Patience);
         Runtime.Frame();
     }
 

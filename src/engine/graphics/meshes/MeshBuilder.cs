@@ -24,12 +24,12 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public MeshBuilder At(Vector3 position, Vector3 angles = default, Vector3? scale = null) => At(
+    public MeshBuilder At(Vector3 position, Vector3 angles = default, Vector3? scale = null) => Place(
         Matrix4x4.CreateScale(scale ?? Vector3.One)
         * Matrix4x4.CreateFromQuaternion(Euler.ToRotation(angles))
         * Matrix4x4.CreateTranslation(position));
 
-    public MeshBuilder At(Matrix4x4 matrix)
+    public MeshBuilder Place(Matrix4x4 matrix)
     {
         placement = matrix;
         normalPlacement = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;

@@ -23,7 +23,7 @@ public sealed class Camera : Component
 
     public Layers Sees { get; set; } = Layers.World;
 
-    /// <summary>Cameras of a lower order draw earlier.</summary>
+    /// <summary>Among those that draw into targets, and among overlays, a camera of a lower order draws earlier.</summary>
     public int DrawOrder { get; init; }
 
     /// <summary>Whether it draws last, over the canvas and without a background.</summary>

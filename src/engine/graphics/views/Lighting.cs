@@ -7,7 +7,7 @@ namespace Brimdash.Engine.Graphics;
 public static class Lighting
 {
     /// <summary>The way to the lamp: right, up and forward of the camera.</summary>
-    public static Vector3 ToLamp { get; set; } = new(-0.42f, 0.72f, -0.62f);
+    public static Vector3 ToLamp { get; set; } = new(-0.38f, 0.62f, -0.72f);
 
     public static Color Lamp { get; set; } = new(0.37f, 0.37f, 0.27f);
 

@@ -1,0 +1,163 @@
+using Brimdash.Desktop.Startup;
+using Brimdash.Desktop.Window;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Brimdash.Desktop.Rendering;
+
+/// <summary>Draws a whole frame: render targets, the world, the canvas, overlay cameras and the fingertip.</summary>
+internal sealed unsafe class ScreenRenderer : IPainter, IDisposable
+{
+    private const int FramesBetweenSweeps = 1800;
+
+    /// <summary>The first frame is on show by now, so the player has something to look at while shaders compile.</summary>
+    private const int WarmUpFrame = 2;
+
+    private readonly GL gl;
+    private readonly GRContext skia;
+    private readonly SceneRenderer scene;
+    private readonly TargetSheets targets;
+    private readonly Fingertip fingertip = new();
+    private readonly Action<SKCanvas> drawFingertip;
+    private readonly DrawList list = new();
+    private Letterbox box;
+    private WorldSheet? world;
+    private CanvasSurface? canvas;
+    private int frames;
+
+    public ScreenRenderer(Func<string, nint> findFunction)
+    {
+        gl = GL.GetApi(findFunction);
+
+        // Some loaders answer every name, and Skia would then call EGL functions that are not there.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        skia = (functions is null ? null : GRContext.CreateGl(functions))
+            ?? throw new LaunchException("Brimdash needs OpenGL 3.3, and this display's driver lacks a part of it.");
+        scene = new SceneRenderer(gl);
+        targets = new TargetSheets(gl, skia);
+        drawFingertip = fingertip.Draw;
+    }
+
+    public void Fit(Letterbox newBox)
+    {
+        if (newBox == box) return;
+        box = newBox;
+        world?.Dispose();
+        canvas?.Dispose();
+        (world, canvas) = (new WorldSheet(gl, box), new CanvasSurface(skia, box));
+    }
+
+    public void DrawFrame(bool showsFingertip)
+    {
+        if (++frames % FramesBetweenSweeps == 0) scene.Sweep();
+        if (frames == WarmUpFrame)
+        {
+            world!.Bind();
+            WarmUp.Materials(scene);
+            canvas!.Draw(Canvas.WarmUp);
+            canvas.Draw(drawFingertip);
+        }
+
+        DrawScreen();
+        if (showsFingertip) canvas!.Draw(drawFingertip);
+    }
+
+    public SKImage CaptureScreen()
+    {
+        DrawScreen();
+        return Read(0, SKRectI.Create(box.Left, box.Bottom, box.Width, box.Height), SKAlphaType.Opaque);
+    }
+
+    public SKImage Paint(DrawList subject, int width, int height)
+    {
+        using var large = new Sheet(gl, 2 * width, 2 * height);
+        using var small = new Sheet(gl, width, height);
+        large.Bind();
+        scene.Draw(subject, Color.Transparent);
+        large.CopyTo(small.Handle, 0, 0, width, height);
+        var image = Read(small.Handle, SKRectI.Create(width, height), SKAlphaType.Premul);
+        skia.ResetContext();
+        return image;
+    }
+
+    public void Dispose()
+    {
+        targets.Dispose();
+        canvas?.Dispose();
+        fingertip.Dispose();
+        skia.Dispose();
+    }
+
+    private void DrawScreen()
+    {
+        DrawTargets();
+        DrawWorld();
+        canvas!.Draw(Canvas.DrawAll);
+        DrawOverlays();
+    }
+
+    private void DrawTargets()
+    {
+        targets.Sweep();
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            var camera = Camera.All[i];
+            if (camera.Target is not { } target || !targets.TryBind(target)) continue;
+            list.Fill(camera, (float)target.Width / target.Height);
+            scene.Draw(list, camera.Background);
+        }
+    }
+
+    private void DrawWorld()
+    {
+        var camera = Camera.Main;
+        if (camera is null || box.HasBars)
+        {
+            BindWindow();
+            scene.ResetState();
+            gl.ClearColor(0.08f, 0.06f, 0.17f, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        if (camera is null) return;
+        world!.Bind();
+        list.Fill(camera, (float)box.Width / box.Height);
+        scene.Draw(list, camera.Background.WithAlpha(1));
+        world.Show();
+    }
+
+    private void DrawOverlays()
+    {
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is not { IsOverlay: true, Target: null } camera) continue;
+            list.Fill(camera, (float)box.Width / box.Height);
+            if (list.Count == 0) continue;
+            BindWindow();
+            scene.Draw(list, background: null);
+        }
+    }
+
+    private void BindWindow()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(box.Left, box.Bottom, (uint)box.Width, (uint)box.Height);
+    }
+
+    private SKImage Read(uint framebuffer, SKRectI area, SKAlphaType alpha)
+    {
+        var format = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, alpha);
+        var (upsideDown, upright) = (new byte[format.BytesSize], new byte[format.BytesSize]);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        gl.ReadPixels<byte>(
+            area.Left, area.Top, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, upsideDown.AsSpan());
+        for (var row = 0; row < area.Height; row++)
+        {
+            var line = upsideDown.AsSpan(row * format.RowBytes, format.RowBytes);
+            line.CopyTo(upright.AsSpan((area.Height - 1 - row) * format.RowBytes));
+        }
+
+        return SKImage.FromPixelCopy(format, upright);
+    }
+}

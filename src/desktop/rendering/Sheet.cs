@@ -1,0 +1,69 @@
+using Silk.NET.OpenGL;
+
+namespace Brimdash.Desktop.Rendering;
+
+/// <summary>An off-screen framebuffer with depth. Its colour is a texture, unless it is multisampled.</summary>
+internal sealed class Sheet : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint colorSamples;
+    private readonly uint depth;
+
+    public Sheet(GL gl, int width, int height, uint samples = 0)
+    {
+        (this.gl, Width, Height) = (gl, width, height);
+        Handle = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+        depth = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
+        if (samples > 0)
+        {
+            colorSamples = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+            return;
+        }
+
+        Texture = Textures.Create(gl, width, height);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public uint Handle { get; }
+
+    public uint Texture { get; }
+
+    /// <summary>Makes it the place that is drawn to.</summary>
+    public void Bind()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Copies its colour into a rectangle of another framebuffer, counted from the bottom left.</summary>
+    public void CopyTo(uint framebuffer, int left, int bottom, int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, left + width, bottom + height,
+            ClearBufferMask.ColorBufferBit, width == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(Handle);
+        gl.DeleteRenderbuffer(depth);
+        gl.DeleteRenderbuffer(colorSamples);
+        gl.DeleteTexture(Texture);
+    }
+
+    private uint Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)
+    {
+        var buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+}

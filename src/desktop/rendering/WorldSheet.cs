@@ -1,0 +1,42 @@
+using Brimdash.Desktop.Window;
+using Silk.NET.OpenGL;
+
+namespace Brimdash.Desktop.Rendering;
+
+/// <summary>
+/// The multisampled framebuffer that the world is drawn in. The window itself is not multisampled, because the canvas
+/// smooths its own edges and would pay for every sample. On a software renderer four samples cost about 2 ms a frame
+/// at 540 by 960, which is no more than a pass that blurs edges afterwards, and they look better.
+/// </summary>
+internal sealed class WorldSheet(GL gl, Letterbox box) : IDisposable
+{
+    private const uint Samples = 4;
+
+    private readonly Sheet sampled = new(gl, box.Width, box.Height, Samples);
+    private Sheet? detour;
+    private bool wasShown;
+
+    public void Bind() => sampled.Bind();
+
+    /// <summary>Resolves the samples into the window.</summary>
+    public void Show()
+    {
+        if (!wasShown)
+        {
+            // Some drivers resolve only into a framebuffer of the very same format and place.
+            while (gl.GetError() != GLEnum.NoError) { }
+            sampled.CopyTo(0, box.Left, box.Bottom, box.Width, box.Height);
+            if (gl.GetError() != GLEnum.NoError) detour = new Sheet(gl, box.Width, box.Height);
+            wasShown = true;
+        }
+
+        if (detour is not null) sampled.CopyTo(detour.Handle, 0, 0, box.Width, box.Height);
+        (detour ?? sampled).CopyTo(0, box.Left, box.Bottom, box.Width, box.Height);
+    }
+
+    public void Dispose()
+    {
+        sampled.Dispose();
+        detour?.Dispose();
+    }
+}
