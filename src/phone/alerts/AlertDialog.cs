@@ -6,7 +6,7 @@ internal sealed record Alert(string Title, string Message, string AcceptText, st
 /// <summary>A modal dialog in the middle of the dimmed game, which runs on behind it.</summary>
 internal sealed class AlertDialog(Alert alert) : Surface
 {
-    private const int LettersPerLine = 30;
+    private const int LettersPerLine = 33;
     private const int MostLines = 12;
     private const float LineHeight = 60;
 

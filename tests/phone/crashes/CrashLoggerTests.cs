@@ -1,0 +1,34 @@
+namespace Brimdash.Phone.Tests.Crashes;
+
+public class CrashLoggerTests
+{
+    [Fact]
+    public void Crashes_are_delivered_at_later_starts_until_each_is_acknowledged()
+    {
+        using var folder = new TempFolder();
+        var setup = new TestSetup { DataFolder = folder.Path };
+        Sandbox.Run(setup, engine =>
+        {
+            var rig = PhoneRig.Start(engine);
+            foreach (var message in new[] { "one\nline two", "one\nline two", "two" }) Log.Uncaught(new Exception(message));
+            Log.Exception(new Exception("caught on purpose"));
+            engine.Uncaught.Clear();
+            Assert.Empty(Deliver(engine, rig, acknowledgements: 0));
+        });
+
+        string[] both = ["System.Exception: one\nline two", "System.Exception: two"];
+        Sandbox.Run(setup, engine => Assert.Equal(both[..1], Deliver(engine, PhoneRig.Start(engine), acknowledgements: 0)));
+        Sandbox.Run(setup, engine => Assert.Equal(both, Deliver(engine, PhoneRig.Start(engine), acknowledgements: 1)));
+        Sandbox.Run(setup, engine => Assert.Equal(both[1..], Deliver(engine, PhoneRig.Start(engine), acknowledgements: 2)));
+        Sandbox.Run(setup, engine => Assert.Empty(Deliver(engine, PhoneRig.Start(engine), acknowledgements: 0)));
+    }
+
+    private static string[] Deliver(TestEngine engine, PhoneRig rig, int acknowledgements)
+    {
+        var logger = PhoneRig.Plugin("TvCrashLogger");
+        logger.Call("sendQueuedLogs");
+        for (var i = 0; i < acknowledgements; i++) logger.Call("onSendCrashLogFinished");
+        engine.Frames();
+        return [.. rig.Messages.Select(message => message.Text)];
+    }
+}
