@@ -32,6 +32,8 @@ public static class Device
     /// <summary>The user's language and region, as they were before the game chose a culture of its own.</summary>
     public static CultureInfo Locale => App.Options.Locale;
 
+    public static DeviceLanguage Language => DeviceLanguages.Of(Locale);
+
     private static string LoadOrDrawId()
     {
         if (Preferences.GetString(IdKey) is { Length: 32 } stored) return stored;

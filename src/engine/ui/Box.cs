@@ -24,6 +24,9 @@ public sealed class Box : Component
     /// <summary>Whether it keeps the pointer from what lies behind it. A control always does.</summary>
     public bool CatchesPointer { get; set; }
 
+    /// <summary>Whether a layout on its parent leaves it where it was placed.</summary>
+    public bool IsUnarranged { get; set; }
+
     /// <summary>Its whole size in canvas units, before scaling.</summary>
     public Vector2 ActualSize => Spot.Of(Object).Size;
 

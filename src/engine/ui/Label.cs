@@ -68,11 +68,11 @@ public sealed class Label : Visual
 
     internal void Hug()
     {
-        if (HugsUpTo <= 0 || !Canvas.HasBeenDrawn) return;
-        var width = number is { } value
-            ? Digits.Of(Style).Width(value) * FontSize
+        if (HugsUpTo <= 0) return;
+        var width = !Canvas.HasBeenDrawn ? FontSize
+            : number is { } value ? Digits.Of(Style).Width(value) * FontSize
             : LayOut(Box.ActualSize with { X = HugsUpTo }).Size.X;
-        Box.Size = Box.Size with { X = Math.Min(width, HugsUpTo) };
+        Box.Wide(Math.Min(width, HugsUpTo));
     }
 
     protected internal override void Draw(SKCanvas canvas, Vector2 size, Color shade)

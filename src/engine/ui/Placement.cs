@@ -78,6 +78,13 @@ public static class Placement
             return thing;
         }
 
+        /// <summary>Keeps it out of the row, column or grid that its parent is.</summary>
+        public T Unarranged()
+        {
+            BoxOf(thing).IsUnarranged = true;
+            return thing;
+        }
+
         public T Clipped()
         {
             ObjectOf(thing).Add<Clipper>();

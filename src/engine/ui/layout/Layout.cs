@@ -23,7 +23,7 @@ public abstract class Layout : Widget
         for (var i = 0; i < Object.Children.Count; i++)
         {
             var child = Object.Children[i];
-            if (!child.Active) continue;
+            if (!child.Active || Box.Of(child).IsUnarranged) continue;
             if (child.Get<Layout>() is { FitsChildren: true, Enabled: true } inner) inner.Arrange();
             child.Get<Label>()?.Hug();
             members.Add(Box.Of(child));
