@@ -1,3 +1,4 @@
+using Brimdash.Game.Scenes;
 using Brimdash.Phone;
 
 namespace Brimdash.Game;
@@ -10,6 +11,7 @@ public static class GameStart
     [
         // The phone, and what the game is made of.
         Handset.Install,
+        GameScenes.Register,
 
         // When the code is loaded.
 
@@ -17,6 +19,8 @@ public static class GameStart
 
         // Before the first scene.
         GlobalContext.OnBeforeSceneLoadRuntimeMethod,
+        GlobalManager.Initialize,
+        GraphicsManager.Initialize,
     ];
 
     /// <summary>Completes a host's options with the game's identity, load hooks and first scene.</summary>
@@ -26,5 +30,6 @@ public static class GameStart
         Identifier = "example.torvane.brimdash",
         Version = "2.5.0",
         LoadHooks = LoadHooks,
+        FirstScene = GameScenes.Boot,
     };
 }

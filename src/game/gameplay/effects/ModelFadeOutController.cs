@@ -1,0 +1,47 @@
+namespace Brimdash.Game.Gameplay.Effects;
+
+/// <summary>Tints a model, and can make it swell, fade and switch itself off.</summary>
+public sealed class ModelFadeOutController(Renderer modelRenderer, float fadeOutEffectDuration, float maxFadeOutSize)
+    : Component
+{
+    private Vector3 startSize;
+    private Color startColor;
+
+    /// <summary>Tints this renderer alone, not its material.</summary>
+    public void SetColor(Color newColor) => modelRenderer.Overrides.Color = newColor;
+
+    /// <summary>Brings the model back, if it has faded, in a colour.</summary>
+    public void Show(Color color)
+    {
+        Object.Active = true;
+        SetColor(color);
+    }
+
+    public void StartFadeOutEffect(Color targetColor)
+    {
+        if (Object.IsLive) Run(FadeOut(targetColor));
+    }
+
+    protected override void OnWake() =>
+        (startSize, startColor) = (modelRenderer.Transform.LocalScale, modelRenderer.Material.Color);
+
+    protected override void OnDisabled()
+    {
+        modelRenderer.Transform.LocalScale = startSize;
+        SetColor(startColor);
+    }
+
+    private IEnumerator<Wait> FadeOut(Color color)
+    {
+        for (var time = 0f; time < fadeOutEffectDuration;)
+        {
+            time += Time.Delta;
+            var progress = Blend.Saturate(time / fadeOutEffectDuration);
+            SetColor(color.WithAlpha(1 - progress));
+            modelRenderer.Transform.LocalScale = Blend.Between(startSize, new Vector3(maxFadeOutSize), progress);
+            yield return Wait.Frame;
+        }
+
+        Object.Active = false;
+    }
+}

@@ -1,0 +1,46 @@
+using Brimdash.Game.Gameplay.Track;
+
+namespace Brimdash.Game.Gameplay.Gates;
+
+/// <summary>The shapes of a level's end: a chequered arch from rim to rim, the line under it, and the tape.</summary>
+internal static class FinishMeshes
+{
+    private const float Square = 0.5f;
+    private const int ArchRows = 3;
+    private const int LineRows = 3;
+
+    private static readonly Color Ink = Color.Parse("#241B4D");
+
+    public static Mesh Chequers => field ??= BuildChequers();
+
+    /// <summary>The tubes along the arch's edges.</summary>
+    public static Mesh Trim => field ??= new MeshBuilder { Segments = 24 }.At(Pipe.Middle)
+        .Torus(Pipe.Radius, 0.14f, Pipe.RimAngle - 90, 270 - Pipe.RimAngle)
+        .Torus(Pipe.Radius + ArchRows * Square, 0.14f, Pipe.RimAngle - 90, 270 - Pipe.RimAngle)
+        .Build();
+
+    public static Mesh Tape => field ??= new MeshBuilder()
+        .Surface(26, 1, (u, v) => Pipe.PointAt(Pipe.AngleAcross(u), 0.6f + 0.16f * v, z: 0.3f)).Build();
+
+    private static Mesh BuildChequers()
+    {
+        var builder = new MeshBuilder();
+        Chequer(builder, 30, ArchRows, (along, row) =>
+            Pipe.PointAt(float.Lerp(Pipe.RimAngle, 360 - Pipe.RimAngle, along), -row * Square));
+        Chequer(builder, 24, LineRows, (along, row) =>
+            Pipe.PointAt(Pipe.AngleAcross(along), -0.015f, (row - LineRows - 1) * Square));
+        return builder.Build();
+    }
+
+    private static void Chequer(MeshBuilder builder, int columns, int rows, Func<float, float, Vector3> pointAt)
+    {
+        foreach (var column in Enumerable.Range(0, columns))
+        {
+            foreach (var row in Enumerable.Range(0, rows))
+            {
+                builder.Paint((column + row) % 2 == 0 ? Color.White : Ink)
+                    .Surface(1, 1, (u, v) => pointAt((column + u) / columns, row + v));
+            }
+        }
+    }
+}

@@ -1,0 +1,122 @@
+namespace Brimdash.Game.Gameplay.Progress;
+
+/// <summary>The run's score and the saved records. A score carries over a completed level; only a fail resets it.</summary>
+public sealed class ScoreManager : Singleton<ScoreManager>
+{
+    private const string HighscoreKey = "H";
+    private const string TotalScoreKey = "TS";
+    private const string ScoresCountKey = "SC";
+
+    private int score;
+    private int totalScore;
+    private int scoresCount;
+    private float startTime;
+
+    /// <summary>Takes writes only while a run is on.</summary>
+    public int Score
+    {
+        get => score;
+        set
+        {
+            if (value == score || GameManager.Instance.CurrentGameState != GameState.Game) return;
+            PubSub.Publish(new ScoreChangeEvent(value, value - score));
+            score = value;
+            AnnounceRecord();
+        }
+    }
+
+    public int Highscore { get; private set; }
+
+    public int AverageScore { get; private set; }
+
+    /// <summary>The score of the run that just failed; 0 during a run.</summary>
+    public int LastSessionScore { get; private set; }
+
+    public bool WasHighscoreBeaten { get; private set; }
+
+    public bool WasAverageScoreBeaten { get; private set; }
+
+    /// <summary>The leaderboard stage that scores go to.</summary>
+    public int StageNumber => GlobalContext.Environment.IsDebugBuild ? 0 : 202206;
+
+    private static SaveDataHelper Store => SaveDataHelper.Instance;
+
+    /// <summary>Shows the player's new name or picture on the leaderboards.</summary>
+    public void OnProfileChanged() => UploadHighscore();
+
+    public void Load()
+    {
+        Highscore = Store.GetInt(HighscoreKey, 0);
+        totalScore = Store.GetInt(TotalScoreKey, 0);
+        scoresCount = Store.GetInt(ScoresCountKey, 0);
+        AverageScore = scoresCount == 0 ? 0 : totalScore / scoresCount;
+        WasHighscoreBeaten = WasAverageScoreBeaten = false;
+        LastSessionScore = score;
+    }
+
+    protected override void Initialize()
+    {
+        PubSub.RegisterListener<GameStateChangeEvent>(OnGameStateChange, false);
+        Load();
+    }
+
+    private void AnnounceRecord()
+    {
+        if (Highscore > 0 && score > Highscore && !WasHighscoreBeaten)
+        {
+            WasHighscoreBeaten = true;
+            PubSub.Publish(new HighscoreBeatEvent(Highscore));
+        }
+        else if (AverageScore > 0 && score > AverageScore && !WasAverageScoreBeaten)
+        {
+            WasAverageScoreBeaten = true;
+            PubSub.Publish(new AverageScoreBeatEvent(AverageScore));
+        }
+    }
+
+    private void OnGameStateChange(GameStateChangeEvent change)
+    {
+        switch (change.GameState)
+        {
+            case GameState.Menu:
+                Load();
+                break;
+            case GameState.Game:
+                LastSessionScore = 0;
+                startTime = (float)Time.RealElapsed;
+                break;
+            case GameState.GameComplete:
+                Save();
+                SendLog(isWin: true);
+                break;
+            case GameState.GameFail:
+                Save();
+                SendLog(isWin: false);
+                LastSessionScore = score;
+                score = 0;
+                break;
+        }
+    }
+
+    private void Save()
+    {
+        totalScore += score;
+        scoresCount++;
+        Store.SetInt(ScoresCountKey, scoresCount);
+        Store.SetInt(TotalScoreKey, totalScore);
+        if (score <= Highscore) return;
+
+        RateMeManager.Instance.UpdateRateMeCount();
+        Highscore = score;
+        Store.SetInt(HighscoreKey, Highscore);
+        UploadHighscore();
+    }
+
+    private void UploadHighscore()
+    {
+    }
+
+    private void SendLog(bool isWin)
+    {
+    }
+}

@@ -1,0 +1,98 @@
+namespace Brimdash.Game.Gameplay.Runner;
+
+// What the runner wears.
+public sealed partial class PlayerController
+{
+    private const string SkinKey = "PlayerSkinUsingKey";
+    private const int DefaultSkin = 85;
+    private const int FallbackSkin = 91;
+    private const float NarrowBase = 0.2f;
+    private const float WideBase = 0.28f;
+
+    private SceneObject? playerSkin;
+    private Renderer? playerSkinRenderer;
+    private Routine? FeverModeRoutine;
+
+    /// <summary>The catalogue's item that it wears, if the catalogue knows it.</summary>
+    public Items? nowSkin { get; private set; }
+
+    public Items? GetNowSkin() => nowSkin;
+
+    /// <summary>Does nothing for an item that the catalogue lacks.</summary>
+    public void ChangeSkin(int pkId)
+    {
+        if (ItemManager.Instance.GetItem(pkId) is { } item) ApplySkin(item);
+    }
+
+    public void ChangeSkin(Items item) => ApplySkin(item);
+
+    /// <summary>Turns the skin by a drag, one degree for each unit.</summary>
+    public void RotateModel(Vector2 delta)
+    {
+        if (playerSkin.Exists()) playerSkin.Transform.LocalAngles -= new Vector3(0, delta.X, 0);
+    }
+
+    private void ApplySkin(Items item)
+    {
+        SaveDataHelper.Instance.SetInt(SkinKey, item.FlightPkId);
+        Wear(item.FlightPkId, item);
+    }
+
+    private void LoadSavedSkin()
+    {
+        var pkId = SaveDataHelper.Instance.GetInt(SkinKey, DefaultSkin);
+        Wear(pkId, ItemManager.Instance.GetItem(pkId));
+    }
+
+    private void Wear(int pkId, Items? item)
+    {
+        nowSkin = item;
+        ItemManager.Instance.GenerateItem<Template>(pkId, OnLoadDone, OnLoadFailed);
+    }
+
+    private void OnLoadDone(Template model, ItemsData row)
+    {
+        // A load can finish after the scene that asked for it has gone.
+        if (IsDestroyed) return;
+        playerSkin?.Destroy();
+        playerSkin = model.Copy(Figure);
+        playerSkin.Transform.LocalPosition = row.position;
+        playerSkin.Transform.LocalAngles = row.rotation;
+        playerSkin.Transform.LocalScale = row.scale;
+        playerSkinRenderer = playerSkin.GetBelow<Renderer>();
+
+        // The base model stands in until there is a skin, and would show between a skin's legs.
+        modelTransform.Object.Require<Renderer>().Enabled = false;
+        if (nowSkin is { Category: not CategoryType.None and var category })
+        {
+            modelTransform.LocalScale = new Vector3(category == CategoryType.People ? NarrowBase : WideBase);
+        }
+    }
+
+    private void OnLoadFailed()
+    {
+        ItemManager.Instance.GenerateItem<Template>(FallbackSkin, OnLoadDone, null);
+        modelTransform.LocalScale = new Vector3(WideBase);
+    }
+
+    private void ShowCaptureSprite()
+    {
+        modelTransform.Object.Require<Renderer>().Enabled = false;
+        playerSkin?.Active = false;
+        creativeSpriteRenderer.Object.Active = true;
+        spriteRenderer.Object.Active = false;
+    }
+
+    private void StartFlashing()
+    {
+        FeverModeRoutine?.Stop();
+        if (playerSkinRenderer is { } skin) FeverModeRoutine = Run(FeverFlash.Routine(skin.Overrides));
+    }
+
+    private void StopFlashing()
+    {
+        FeverModeRoutine?.Stop();
+        FeverModeRoutine = null;
+        playerSkinRenderer?.Overrides[MaterialProperty.AddedColor] = Color.Black;
+    }
+}

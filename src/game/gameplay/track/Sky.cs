@@ -1,0 +1,53 @@
+namespace Brimdash.Game.Gameplay.Track;
+
+/// <summary>The glow along the horizon and the sun in it: flat shapes that stand where the fog ends.</summary>
+internal static class Sky
+{
+    /// <summary>How far ahead of the runner it stands. It hides whatever lies beyond.</summary>
+    public const float Distance = 92;
+
+    /// <summary>The height of the camera, and so of the point where the pipe vanishes.</summary>
+    private const float Horizon = 3.8f;
+
+    /// <summary>By height above the horizon, how much of the camera's background the glow hides.</summary>
+    private static readonly (float Height, float Alpha)[] Glow =
+        [(-14, 1), (1, 1), (12, 0.8f), (26, 0.42f), (40, 0.12f), (50, 0)];
+
+    private static Mesh GlowMesh => field ??= BuildGlow();
+
+    private static Mesh SunMesh => field ??= BuildSun();
+
+    /// <param name="gradient">The glow's material, which the colour scheme tints.</param>
+    public static SceneObject Build(Material gradient)
+    {
+        var sun = new Material { IsLit = false, IsTwoSided = true, TakesFog = false, Blending = Blending.Transparent, Order = -1 };
+        return new SceneObject("Sky") { Transform = { LocalPosition = new Vector3(0, Horizon, 0) } }.With(
+            ModelRenderer.Create("Glow", GlowMesh, gradient),
+            ModelRenderer.Create("Sun", SunMesh, sun));
+    }
+
+    private static Mesh BuildGlow()
+    {
+        var builder = new MeshBuilder();
+        return builder.Grid(1, Glow.Length - 1, (column, row) =>
+        {
+            builder.Paint(Color.White.WithAlpha(Glow[row].Alpha));
+            return (new Vector3(column == 0 ? -70 : 70, Glow[row].Height, 0), -Axis.Forward);
+        }).Build();
+    }
+
+    private static Mesh BuildSun()
+    {
+        var builder = new MeshBuilder();
+        foreach (var (inner, outer, alpha) in (ReadOnlySpan<(float, float, float)>)[(0, 9, 0.42f), (9, 15, 0.17f)])
+        {
+            builder.Paint(Color.White.WithAlpha(alpha)).Grid(48, 1, (column, row) =>
+            {
+                var (sin, cos) = float.SinCosPi(column / 24f);
+                return (new Vector3(cos, sin, 0) * (row == 0 ? inner : outer) + Axis.Up, -Axis.Forward);
+            });
+        }
+
+        return builder.Build();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Brimdash.Game.Scenes;
+
+/// <summary>The scene of the menu and the run. Its objects wake in the order in which they are made.</summary>
+internal static class MainScene
+{
+    public static void Build()
+    {
+        new SceneObject("Run Managers").Add<RunManagers>();
+        World.Build();
+    }
+}
