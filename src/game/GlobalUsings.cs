@@ -35,6 +35,8 @@ global using Brimdash.Game.Services.Startup;
 global using Brimdash.Game.Services.Support;
 global using Brimdash.Game.Services.Vibration;
 global using Brimdash.Game.UI;
+global using Brimdash.Game.UI.Animation;
+global using Brimdash.Game.UI.Widgets;
 global using Torvane;
 global using Wexmoor.Template.Scripts.Managers.GameSystem;
 global using Wexmoor.Template.Scripts.Managers.PubSubSystem.Events;

@@ -3,6 +3,8 @@ namespace Brimdash.Engine.Scenes;
 /// <summary>A named node of a scene: a place, some components, and children.</summary>
 public sealed class SceneObject : EngineObject
 {
+    private static int made;
+
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
     private Scene? rootOf;
@@ -17,6 +19,9 @@ public sealed class SceneObject : EngineObject
         IsLive = !IsUnderConstruction;
         Attach(null, SceneDirector.Active ?? SceneDirector.Kept);
     }
+
+    /// <summary>A number that no other object of this process has.</summary>
+    public int Id { get; } = ++made;
 
     public string Name { get; set; }
 
