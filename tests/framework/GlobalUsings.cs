@@ -12,5 +12,6 @@ global using Brimdash.Framework.Saves;
 global using Brimdash.Framework.Server;
 global using Brimdash.Framework.Settings;
 global using Brimdash.Framework.Sharing;
+global using Brimdash.Framework.Tests.Fixtures;
 global using Brimdash.Framework.Updates;
 global using Brimdash.Framework.Web;
