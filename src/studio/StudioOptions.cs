@@ -17,6 +17,6 @@ public sealed record StudioOptions
     /// <summary>What the geo lookups answer: a loopback address lies in no country.</summary>
     public string Country { get; init; } = "US";
 
-    /// <summary>The build that the update check announces, or null for the content's own version.</summary>
-    public string? LatestBuild { get; init; }
+    /// <summary>The version that the update check announces. Only an older game is prompted.</summary>
+    public string LatestBuild { get; init; } = "2.5.0";
 }

@@ -6,7 +6,7 @@ namespace Brimdash.Studio;
 internal sealed record AppKeys(string AppName, string PublicKey, string PrivateKey);
 
 /// <summary>What the studio must agree on with a build, read from the same content files as the build reads.</summary>
-internal sealed record StudioSettings(IReadOnlyList<AppKeys> Apps, string Version, string AnalyticsKey)
+internal sealed record StudioSettings(IReadOnlyList<AppKeys> Apps, string AnalyticsKey)
 {
     private static readonly string[] Platforms = ["android", "ios"];
 
@@ -18,7 +18,7 @@ internal sealed record StudioSettings(IReadOnlyList<AppKeys> Apps, string Versio
         var analyticsFile = Path.Combine(contentFolder, "CindralCloud.json");
         var analytics = File.Exists(analyticsFile) ? ContentFile.Read(analyticsFile) : null;
 
-        return new StudioSettings([.. apps], Text(build, "bundleVersion"), Text(analytics, "m_APIKey"));
+        return new StudioSettings([.. apps], Text(analytics, "m_APIKey"));
     }
 
     private static AppKeys KeysOf(JsonNode? platform) => new(

@@ -19,7 +19,7 @@ public class BadServerTests
                 "not HTTP" => new Answer("\u0001\u0002 hello", Status: 0),
                 _ => Answer.Failure,
             });
-            if (trouble == "down") server.Dispose();
+            if (trouble == "down") Network.Origin = Task.FromResult<Uri?>(new Uri("http://127.0.0.1:1"));
             if (trouble == "silent") engine.Host.Patience = TimeSpan.Zero;
 
             var heard = CallEverything(engine);

@@ -114,14 +114,18 @@ public class StudioTests
         });
 
         Assert.Equal(
-            [(ReportKind.Crash, "buildVersion=2.5.0; description=boom"), (ReportKind.Error, "oops"), (ReportKind.Log, "a session")],
+            [
+                (ReportKind.Crash, "buildVersion=2.5.0; description=boom"),
+                (ReportKind.Error, "oops"),
+                (ReportKind.Log, "a session"),
+            ],
             studio.Store.Reports.All().Select(report => (report.Kind, report.Text)).Order());
     }
 
     [Theory]
-    [InlineData(null, 0)]
+    [InlineData("2.5.0", 0)]
     [InlineData("2.6.0", 1)]
-    public async Task TheUpdateCheckPromptsOnlyForANewerBuild(string? latestBuild, int prompts)
+    public async Task TheUpdateCheckPromptsOnlyForANewerBuild(string latestBuild, int prompts)
     {
         using var game = new Installation();
         await using var studio = await game.StartStudio(latestBuild);

@@ -30,7 +30,6 @@ public abstract class TestStudio : IAsyncLifetime
     {
         WriteContent("EnvironmentVariables.json", """
             {
-              "bundleVersion": "2.5.0",
               "android": {
                 "appName": "runner", "publicKey": "P", "privateKey1": "K1", "privateKey2": "K2", "privateKey3": "K3"
               },

@@ -11,7 +11,7 @@ public sealed partial class AdsHelper
 
     public bool IsInterstitialAvailable() => CheckNetwork() && adNetwork.IsInterstitialAvailable();
 
-    /// <summary>The callback runs when the ad ends or fails, at once if there is none, and never without an adapter.</summary>
+    /// <summary>The callback runs when the ad ends, at once if there is none, and never without an adapter.</summary>
     public void ShowInterstitialAd(string source, OnInterstitialAdClosedCallback? callback)
     {
         if (!CheckNetwork()) return;

@@ -30,11 +30,13 @@ public sealed class TvCrashLoggerHelper : Singleton<TvCrashLoggerHelper>
             ["crashLog"] = $"buildVersion={ApplicationInfo.Version}; description={description}",
             ["version"] = ApplicationInfo.Version,
         };
-        HttpRequest.Request(settings.Addresses.CrashReport, fields, settings.CurrentPlatform, (isSuccess, result, error) =>
+        HttpRequest.Request(settings.Addresses.CrashReport, fields, settings.CurrentPlatform, OnLogFinished);
+
+        void OnLogFinished(bool isSuccess, string result, string? error)
         {
             if (!isSuccess) cachedCrashes.Remove(crash);
             onLogFinishedCallback?.Invoke(isSuccess, result, error);
-        });
+        }
     }
 
     /// <summary>A crash that was sent, or is on its way. Its text form is JSON.</summary>

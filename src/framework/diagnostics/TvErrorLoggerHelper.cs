@@ -17,7 +17,7 @@ public sealed class TvErrorLoggerHelper : Singleton<TvErrorLoggerHelper>
 
     private string DeviceSuffix =>
         $",Device ID={ApplicationInfo.Udid},Device Model={Device.Model},Operating System={Device.OperatingSystem}"
-        + $",SystemLanguage={Device.Locale.EnglishName},ApkDate={buildVersion}";
+        + $",SystemLanguage={Device.Language},ApkDate={buildVersion}";
 
     /// <summary>Reports an error. One that fails to go out is tried again after the next that succeeds.</summary>
     public void Log(string description, string additionalInfo)

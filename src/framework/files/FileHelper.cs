@@ -28,7 +28,7 @@ public static class FileHelper
         }
     }
 
-    /// <summary>The file's text, or null when there is no such file. Throws when it cannot be read or deciphered.</summary>
+    /// <summary>The file's text, or null when there is none. Throws when it cannot be read or deciphered.</summary>
     public static string? LoadFile(string directory, string file, bool decrypt)
     {
         if (!IsFileExist(directory, file)) return null;

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Brimdash.Framework.Helpers;
 
-/// <summary>Turns a stored value, usually text, into the type that is asked for. Throws when it does not convert.</summary>
+/// <summary>Turns a stored value, usually text, into the type that is asked for. Throws when it cannot.</summary>
 public static class ParseApi
 {
     private const NumberStyles Decimal = NumberStyles.Float | NumberStyles.AllowThousands;

@@ -35,6 +35,7 @@ public sealed class AlertViewHelper : Singleton<AlertViewHelper>
             return;
         }
 
-        alertViewAdapter.ShowAlertView(title, message, acceptButtonText, acceptCallback, cancelButtonText, cancelCallback);
+        alertViewAdapter.ShowAlertView(
+            title, message, acceptButtonText, acceptCallback, cancelButtonText, cancelCallback);
     }
 }

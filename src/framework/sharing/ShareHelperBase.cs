@@ -1,6 +1,6 @@
 namespace Brimdash.Framework.Sharing;
 
-/// <summary>The base of the game's share helper: it captures the screen, and leaves the sharing to the subclass.</summary>
+/// <summary>The base of the game's share helper: it captures the screen, and the subclass shares it.</summary>
 public class ShareHelperBase
 {
     /// <summary>The callback of the latest request, which the subclass runs when the sharing is done.</summary>

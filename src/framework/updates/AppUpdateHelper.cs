@@ -63,15 +63,20 @@ public sealed class AppUpdateHelper : Singleton<AppUpdateHelper>
             ["version"] = "1.0",
             ["flight"] = "live",
         };
-        var settings = GlobalContext.Environment;
-        HttpRequest.Request(
-            settings.Addresses.AppUpdates, fields, settings.CurrentPlatform, OnFetchAppUpdateDataFinished, timeoutSeconds);
+        var address = GlobalContext.Environment.Addresses.AppUpdates;
+        var platform = GlobalContext.Environment.CurrentPlatform;
+        HttpRequest.Request(address, fields, platform, OnFetchAppUpdateDataFinished, timeoutSeconds);
     }
 
     public void ShowOptionalUpdatePopup()
     {
-        if (optionalUpdateTemplateCache is { } template) template.CreatePopup().InitAction(OnAccept, OnCancel, OnCancel);
-        else AlertViewHelper.Instance.ShowAlertView(titleText, messageText, yesButtonText, OnAccept, noButtonText, OnCancel);
+        if (optionalUpdateTemplateCache is { } template)
+        {
+            template.CreatePopup().InitAction(OnAccept, OnCancel, OnCancel);
+            return;
+        }
+
+        AlertViewHelper.Instance.ShowAlertView(titleText, messageText, yesButtonText, OnAccept, noButtonText, OnCancel);
     }
 
     private static AppUpdateResult GetAppUpdateResult(AppUpdateData data)

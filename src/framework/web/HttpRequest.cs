@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Brimdash.Framework.Web;
 
-/// <summary>The client of the studio's servers: signed form posts that outlive scene loads and are never retried.</summary>
+/// <summary>The client of the studio's servers: signed form posts, which outlive scenes and are not retried.</summary>
 public static class HttpRequest
 {
     public const int DefaultTimeoutSeconds = 30;

@@ -38,7 +38,7 @@ internal sealed class PlatformService(StudioOptions options, StudioSettings sett
 
     /// <summary>One line for each app, with no closing ";": clients take an empty element for a fault.</summary>
     public Reply AppUpdates() => Reply.Lines(settings.Apps.Select(app => app.AppName).Distinct().Select(appName =>
-        $"dataType=applications;;;dataValue=key={appName};latestBuild={options.LatestBuild ?? settings.Version};"
+        $"dataType=applications;;;dataValue=key={appName};latestBuild={options.LatestBuild};"
         + $"isOptional=1;showUpdate=1;optionalReminderInterval={ChecksBetweenReminders};"
         + $"lowestSupportedSystemVersion={LowestApiLevel}"));
 }

@@ -44,7 +44,8 @@ public class AdsHelperTests
         Ads.OnRewardedVideoClosed(0, "");
         Ads.OnRewardedVideoFailed(0, "late", "");
         Assert.Equal(
-            ["Attempt a fake none", "video", "earned True", "Success a fake none", "Fail a fake late"], network.TakeStory());
+            ["Attempt a fake none", "video", "earned True", "Success a fake none", "Fail a fake late"],
+            network.TakeStory());
 
         Ads.ShowRewardedVideoAd("b", earned => network.Note($"earned {earned}"));
         Ads.OnRewardedVideoClosed(0, "");

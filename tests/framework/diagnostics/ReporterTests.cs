@@ -17,7 +17,8 @@ public class ReporterTests
 
             var sent = server.CallsTo("/reports/error");
             Assert.Equal(["a", "b", "a"], sent.Select(call => call["errorDescription"]));
-            Assert.All(sent, call => Assert.Matches("^info,Device ID=(?!.*Device ID).*,ApkDate=2.5.0$", call["additionalInfo"]));
+            Assert.All(sent, call =>
+                Assert.Matches("^info,Device ID=(?!.*Device ID).*,ApkDate=2.5.0$", call["additionalInfo"]));
         });
 
         game.Start(engine => Assert.Equal("ac", ReportErrors(engine, "a", "b", "c", "c")));

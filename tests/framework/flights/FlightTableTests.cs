@@ -60,7 +60,8 @@ public class FlightTableTests
             Assert.All(rows, row => Assert.Matches("^([^;=]+=[^;=]*;)+$", row));
 
             // Fewer rows than lines would mean that two share a key.
-            Assert.Equal((path, rows.Length), (path, GlobalContext.Flight.GetFlightTableData(Path.GetFileName(path))?.Count ?? 0));
+            var table = GlobalContext.Flight.GetFlightTableData(Path.GetFileName(path));
+            Assert.Equal((path, rows.Length), (path, table?.Count ?? 0));
         }
 
         Assert.Empty(engine.Errors);

@@ -23,7 +23,8 @@ public class ReceiverTests
 
         engine.Frames();
 
-        Assert.Equal("Completed Restored Cancelled Failed Failed Update", string.Join(' ', purchases.Select(p => p.state)));
+        var states = string.Join(' ', purchases.Select(purchase => purchase.state));
+        Assert.Equal("Completed Restored Cancelled Failed Failed Update", states);
         Assert.Single(engine.Uncaught);
         engine.Uncaught.Clear();
     });

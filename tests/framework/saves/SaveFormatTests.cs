@@ -46,7 +46,10 @@ public class SaveFormatTests
         // {"_gems":1349,"__gems":1234,"_name":"Zo\u00eb"}
         File.WriteAllText(game["saveData"], "cmo3y3WRujDy0FjDCYIs9utULwkw2rYPehgaL+RWn8ESmMWMkAGBG7eptyUtFJp+");
         game.Start(_ =>
-            Assert.Equal((115, "Zoë"), (SaveDataHelper.Instance.GetInt("gems"), SaveDataHelper.Instance.GetString("name"))));
+        {
+            Assert.Equal(115, SaveDataHelper.Instance.GetInt("gems"));
+            Assert.Equal("Zoë", SaveDataHelper.Instance.GetString("name"));
+        });
     }
 
     [Theory]

@@ -47,7 +47,8 @@ public class SaveSafetyTests
     {
         FileHelper.SaveFile(Paths.DocumentsDirectory, "file", "old", encrypt: false);
         var path = Paths.Combine(Paths.DocumentsDirectory, "file");
-        using var old = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        using var old = new StreamReader(
+            File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
 
         FileHelper.SaveFile(Paths.DocumentsDirectory, "file", "new", encrypt: false);
 

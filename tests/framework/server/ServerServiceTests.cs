@@ -58,7 +58,7 @@ public class ServerServiceTests
         var heard = new List<string>();
 
         RedeemCreditHelper.Instance.GetRedeemCredit(
-            (type, amount, _) => heard.Add(type == "explosive" ? throw new InvalidOperationException() : $"{type} {amount}"),
+            (type, amount, _) => heard.Add(type == "explosive" ? throw new FormatException() : $"{type} {amount}"),
             () => heard.Add("done"));
         engine.Frames();
 
@@ -68,6 +68,7 @@ public class ServerServiceTests
         Assert.Equal("You are now opted out!", alerts.Single().Message);
     });
 
-    private static string Credit(string uid, string type, string amount = "1", int claimed = 0) =>
-        $$"""{"appName":"brimdash","uid":"{{uid}}","claimed":{{claimed}},"type":"{{type}}","amount":{{amount}},"metaData":""}""";
+    private static string Credit(string uid, string type, string amount = "1", int claimed = 0) => $$"""
+        {"appName":"brimdash","uid":"{{uid}}","claimed":{{claimed}},"type":"{{type}}","amount":{{amount}},"metaData":""}
+        """;
 }

@@ -37,10 +37,11 @@ public class AppUpdateTests
         using var server = new ScriptedServer(_ => Reply("3.0.0", optional: 0));
         var screen = new SceneObject("Screen");
         var template = Template.Of<Popup>("Update", popup => popup.onHideAutoDestroy = true);
-        AppUpdateHelper.Instance.CheckAppUpdateWithCustomPopup(null, template, () => Assert.Fail("Let past."), null, null);
+        AppUpdateHelper.Instance.CheckAppUpdateWithCustomPopup(null, template, () => Assert.Fail(), null, null);
         engine.Frames();
 
-        foreach (var press in new Action<Popup>[] { p => p.OnClickAccept(), p => p.OnClickCancel(), p => p.OnClickClose() })
+        Action<Popup>[] buttons = [p => p.OnClickAccept(), p => p.OnClickCancel(), p => p.OnClickClose()];
+        foreach (var press in buttons)
         {
             press(screen.Children.Single().Require<Popup>());
             engine.Frames();
