@@ -1,0 +1,2 @@
+global using Brimdash.Journeys.Tests.Support;
+global using Brimdash.Pilot;

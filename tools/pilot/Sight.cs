@@ -1,0 +1,32 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Brimdash.Pilot;
+
+/// <summary>What the <c>see</c> command prints.</summary>
+public sealed record Sight
+{
+    public static JsonSerializerOptions Format { get; } =
+        new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public string State { get; init; } = "Loading";
+
+    public string Type { get; init; } = "";
+
+    public int Level { get; init; }
+
+    public int Score { get; init; }
+
+    public int Gems { get; init; }
+
+    /// <summary>The texts on show, from back to front.</summary>
+    public required IReadOnlyList<string> Texts { get; init; }
+
+    /// <summary>The object names of the controls on show.</summary>
+    public required IReadOnlyList<string> Buttons { get; init; }
+
+    /// <summary>Everything logged as an error so far.</summary>
+    public required IReadOnlyList<string> Errors { get; init; }
+
+    public required IReadOnlyList<string> Exceptions { get; init; }
+}
