@@ -6,6 +6,7 @@ internal static class MainScene
     public static void Build()
     {
         new SceneObject("Run Managers").Add<RunManagers>();
+        StartupObjects.Build();
         World.Build();
     }
 }

@@ -118,5 +118,16 @@ public sealed class ScoreManager : Singleton<ScoreManager>
 
     private void SendLog(bool isWin)
     {
+        LoggingZvrHelper.Log_GameComplete(
+            time_sec: (int)(Time.RealElapsed - startTime),
+            victory: isWin ? 1 : 0,
+            gemCount: GameCurrencyManager.Instance.InGameCurrency,
+            gateCount: LevelManager.Instance.GatePassAmount);
+
+        if (GameManager.Instance.CurrentGameType == GameType.Infinite
+            && EventManager.Instance.GetCurrentEventType() == EventType.Special)
+        {
+            LoggingZvrHelper.Event_Tracking();
+        }
     }
 }

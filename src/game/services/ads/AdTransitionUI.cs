@@ -6,10 +6,6 @@ public sealed class AdTransitionUI : Component
     private const string AnimationName = "AdTransitionAnim";
     private const int SortOrder = 500;
 
-    private static readonly Color Ink = Color.Parse("#241B4D");
-    private static readonly Color Violet = Color.Parse("#7C6BF0");
-    private static readonly Color Amber = Color.Parse("#FFAE1F");
-
     // Over the length of the animation, from 0 to 1.
     private static readonly Curve Dimming = Curve.Straight([(0, 0.1f), (0.2f, 0.85f)]);
     private static readonly Curve Unrolling = Curve.Smooth([(0, 0), (0.16f, 1.12f), (0.26f, 1), (1, 1)]);
@@ -27,11 +23,11 @@ public sealed class AdTransitionUI : Component
     /// <summary>Starts hidden. While shown, it keeps the pointer from the screens behind it.</summary>
     public static Template<AdTransitionUI> Overlay => Template.Of<AdTransitionUI>("Ad Transition", overlay =>
     {
-        var dimmer = Ui.Picture(Ink).Blocking();
-        var label = Ui.Label("", 104).FillWidth(190).Set(text => text.Shadow = new(new Vector2(0, 8), Ink.WithAlpha(0.3f)));
-        var ribbon = Ui.Picture(Violet).FillWidth(-100).Tall(280).Tilted(-6).Holding(
-            Ui.Picture(Amber).Tall(14).Top(-30),
-            Ui.Picture(Amber).Tall(14).Bottom(-30),
+        var dimmer = Ui.Picture(Palette.Ink).Blocking();
+        var label = Kit.Title("", 104).FillWidth(190).FillHeight(0, 0);
+        var ribbon = Ui.Picture(Palette.Violet).FillWidth(-100).Tall(280).Tilted(-6).Holding(
+            Ui.Picture(Palette.Amber).Tall(14).Top(-30),
+            Ui.Picture(Palette.Amber).Tall(14).Bottom(-30),
             label);
 
         overlay.AdTransitionTxtObj = label;
