@@ -1,0 +1,49 @@
+using Brimdash.Phone;
+
+namespace Brimdash.Game.Tests.Services;
+
+/// <summary>The phone and the framework without any scene, and ways to see what the services did with them.</summary>
+internal static class ServicesRig
+{
+    /// <summary>A debug build, so that events are dumped, on a network that is reachable but answers nothing.</summary>
+    public static TestSetup Online => new() { Server = new Uri("http://127.0.0.1:9"), IsDevelopmentBuild = true };
+
+    extension(TestEngine engine)
+    {
+        public void StartFramework()
+        {
+            Handset.Install();
+            GlobalContext.OnBeforeSceneLoadRuntimeMethod();
+            engine.Until(() => GlobalContext.IsGlobalContextReady);
+        }
+
+        public void StartPlugins()
+        {
+            engine.StartFramework();
+            LarkspanPlugin.InitAll();
+            engine.Frames(3);
+        }
+
+        /// <summary>The "name: value" lines of each such analytics event so far, joined by commas.</summary>
+        public string[] Events(string name) =>
+        [
+            .. engine.Logged
+                .Select(entry => entry.Message.Split(", #### frame")[0].Split('\n'))
+                .Where(lines => lines[0].EndsWith("TagEvent EventName " + name, StringComparison.Ordinal))
+                .Select(lines => string.Join(", ", lines[1..])),
+        ];
+
+        /// <summary>What one of the phone's journals holds, without the times. It takes a pause to have it written.</summary>
+        public string[] Journal(string name)
+        {
+            using (App.Cover()) engine.Frames();
+            engine.Frames();
+            var file = Path.Combine(Handset.Folder, name + ".log");
+            return File.Exists(file) ? [.. File.ReadLines(file).Select(line => line.Split(' ', 2)[1])] : [];
+        }
+    }
+
+    /// <summary>Changes a row of the remote configuration.</summary>
+    public static void Configure(string table, string row, object value) =>
+        GlobalContext.Flight.GetFlightTableData(table)!.AddData($"pk_key={row};value={value};");
+}
