@@ -1,4 +1,5 @@
 using Brimdash.Game.Gameplay.Crystals;
+using Brimdash.Game.Gameplay.Effects;
 using Brimdash.Game.Gameplay.Gates;
 using Brimdash.Game.Gameplay.Pooling;
 using Brimdash.Game.Gameplay.Spawning;
@@ -13,6 +14,7 @@ internal static class BootScene
     {
         new SceneObject("Boot Scene Manager").Add<BootSceneManager>();
         BuildPool().KeepAcrossScenes();
+        AnimationManager.Service.Copy();
     }
 
     private static SceneObject BuildPool() =>
@@ -32,6 +34,7 @@ internal static class BootScene
                 CrystalTemplates.Premade,
                 CrystalTemplates.Pattern,
                 TrackPieceController.Piece,
+                TextEffectController.Template,
             ],
         });
 }

@@ -1,3 +1,6 @@
+using Brimdash.Game.Gameplay.Capture;
+using Brimdash.Game.Gameplay.Hud;
+
 namespace Brimdash.Game.Scenes;
 
 /// <summary>The scene of the menu and the run. Its objects wake in the order in which they are made.</summary>
@@ -8,5 +11,7 @@ internal static class MainScene
         new SceneObject("Run Managers").Add<RunManagers>();
         StartupObjects.Build();
         World.Build();
+        HudTemplate.Display.Copy(Ui.Canvas("Run Canvas", sortOrder: -1));
+        new SceneObject("Creative Manager").Add<CreativeManagerBehaviour>();
     }
 }

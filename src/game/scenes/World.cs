@@ -49,9 +49,8 @@ internal static class World
 
     private static Camera BuildCamera(PlayerController runner, SceneObject sky)
     {
-        var confetti = new SceneObject("Level Complete Effect") { Active = false }.With(
-            EffectStyles.Emitter("Confetti Burst", new Vector3(0, 0.5f, 1.5f)),
-            EffectStyles.Emitter("Confetti Rain", new Vector3(0, 7, 2)));
+        var confetti = new SceneObject("Level Complete Effect") { Active = false }
+            .With(EffectStyles.Emitter("Confetti Burst", new Vector3(0, 0.5f, 1.5f)));
         confetti.Add(new FollowerController(runner.Transform));
 
         var settings = Content.Require<CameraSettings>("Camera/Settings");
