@@ -20,6 +20,7 @@ global using Brimdash.Game.Gameplay.Difficulty;
 global using Brimdash.Game.Gameplay.Progress;
 global using Brimdash.Game.Meta.Catalogue;
 global using Brimdash.Game.Meta.Events;
+global using Brimdash.Game.Meta.Preview;
 global using Brimdash.Game.Meta.Store;
 global using Brimdash.Game.Meta.Tables;
 global using Brimdash.Game.Services;

@@ -10,6 +10,7 @@ internal static class MainScene
     {
         new SceneObject("Run Managers").Add<RunManagers>();
         StartupObjects.Build();
+        ModelPreviewController.Stage.Copy();
         World.Build();
         HudTemplate.Display.Copy(Ui.Canvas("Run Canvas", sortOrder: -1));
         new SceneObject("Creative Manager").Add<CreativeManagerBehaviour>();

@@ -1,3 +1,5 @@
+using Kind = Brimdash.Game.Meta.Events.DailyEventQuest.DailyEventEnum;
+
 namespace Brimdash.Game.Meta.Events;
 
 /// <summary>The counting that daily and special quests share. Only runs in infinite mode count.</summary>
@@ -9,7 +11,13 @@ public abstract class RunQuest(int questId, int itemPkId) : EventQuestBase(quest
 
     public override bool CheckQuest()
     {
-        if (Values is not [var goal, ..]) return false;
+        if (GameManager.Instance.CurrentGameType != GameType.Infinite || Values is not [var goal, ..]) return false;
+        if (ProgressOfLastRun() is { } gain)
+        {
+            SaveDataHelper.Instance.SetInt(ProgressKey, GetCurrentProgress() + gain);
+            OnProgress();
+        }
+
         isComplete = GetCurrentProgress() >= goal;
         return isComplete;
     }
@@ -21,4 +29,18 @@ public abstract class RunQuest(int questId, int itemPkId) : EventQuestBase(quest
     protected override IReadOnlyList<Items> GetItemList() => ItemManager.Instance.Skins;
 
     protected virtual void OnProgress() { }
+
+    /// <summary>What the run adds, or null when it does not count.</summary>
+    private int? ProgressOfLastRun()
+    {
+        var score = ScoreManager.Instance.LastSessionScore;
+        var isHighEnough = Values is [_, var threshold, ..] && score > threshold;
+        return (Kind)eventEnum switch
+        {
+            Kind.CompleteGameWithScore when isHighEnough => 1,
+            Kind.ReachTotalScore => score,
+            Kind.GameScoreBeforeRevive when isHighEnough => 1,
+            _ => null,
+        };
+    }
 }

@@ -1,0 +1,129 @@
+using Brimdash.Game.Gameplay.Progress;
+using Brimdash.Game.Meta.Catalogue;
+using Brimdash.Game.Meta.Events;
+using Torvane;
+using Wexmoor.Template.Scripts.Managers.GameSystem;
+using static Brimdash.Game.Meta.Catalogue.CategoryType;
+
+namespace Brimdash.Game.Tests.Meta;
+
+/// <summary>The tests' clock starts on a Tuesday at 9:00, within the daily period that began on Monday.</summary>
+public class EventTests
+{
+    private static EventManager Events => EventManager.Instance;
+
+    private static int? Offered => Events.GetCurrentEventType() == EventType.None
+        ? null
+        : Events.GetCurrentChallengeItem()?.FlightPkId;
+
+    [Fact]
+    public void There_is_no_event_until_the_server_has_told_the_time() => Sandbox.Run(engine =>
+    {
+        Shop.Stock(engine, Shop.Skin(1));
+        Events.SetUpEventHandler(new Game.Meta.Events.EventHandler());
+        Assert.Equal((null, DateTime.MinValue), (Offered, Events.DailyEventEndTime));
+    });
+
+    [Fact]
+    public void The_daily_skin_changes_at_eleven_local_time_by_weekday_and_challenge_order() => Sandbox.Run(
+        new TestSetup { Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(1), null, null) },
+        engine =>
+        {
+            Start(engine, Shop.Skin(1, changes: "challengeUnlockOrder=9"), Shop.Skin(2), Shop.Skin(3), Shop.Skin(4, People));
+            ItemManager.Instance.UnlockItem(3, true);
+            Assert.Equal(new DateTime(2026, 3, 10, 11, 0, 0), Events.DailyEventEndTime);
+            Run(500);
+
+            // Still Monday's; then Tuesday's person, Wednesday's next ball, Thursday's person for want of an animal,
+            // and on Friday the first ball again.
+            foreach (var (hours, skin, progress) in new[] { (0.9, 2, 1), (0.2, 4, 0), (24, 1, 0), (24, 4, 0), (24, 2, 0) })
+            {
+                engine.Clock.Advance(TimeSpan.FromHours(hours));
+                Events.CheckEvent();
+                Assert.Equal((skin, progress), (Offered!.Value, Events.GetCurrentQuestProgress()));
+            }
+        });
+
+    [Theory]
+    [InlineData(0, "2,100", new[] { 100, 101 }, 1, false)]
+    [InlineData(0, "2,100", new[] { 101, 101 }, 0, true)]
+    [InlineData(1, "250", new[] { 100, 101 }, 201, false)]
+    [InlineData(1, "250", new[] { 100, 150 }, 0, true)]
+    [InlineData(2, "2,100", new[] { 101, 50 }, 1, false)]
+    [InlineData(0, "2", new[] { 500, 500 }, 0, false)]
+    [InlineData(7, "1,1", new[] { 500 }, 0, false)]
+    public void Runs_count_by_the_kind_of_quest(int kind, string values, int[] scores, int progress, bool isWon) => Sandbox.Run(engine =>
+    {
+        Shop.Table("DailyChallengeQuest", $"0;itemCategory=0;questId={kind};questValue={values}");
+        Start(engine, Shop.Skin(1), Shop.Skin(2));
+        Run(9000, GameType.Level);
+
+        foreach (var score in scores) Run(score);
+
+        Assert.Equal((progress, isWon), (Events.GetCurrentQuestProgress(), ItemManager.Instance.IsItemUnlocked(1)));
+        Assert.Equal(isWon, Events.GetUnlockItem() is not null);
+        Events.CheckEvent();
+        Assert.Equal(isWon ? null : 1, Offered);
+    });
+
+    [Fact]
+    public void A_special_event_plays_its_quests_in_order_and_then_gives_way_to_the_daily_one() => Sandbox.Run(engine =>
+    {
+        Shop.Table("SpecialEvent", "0;startTime=2026-3-1-0;endTime=2026-4-1-0");
+        Shop.Table("SpecialEventQuest", "0;rewardId=2;questId=1;questValue=9", "1;rewardId=3;questId=1;questValue=9", "2;rewardId=2;questId=1;questValue=9");
+        Start(engine, Shop.Skin(1), Shop.Skin(2), Shop.Skin(3));
+
+        Run(10);
+        Assert.Equal((2, 2, null), (Offered, Events.GetCurrentQuestPkId(), Events.GetUnlockItem()));
+        Run(10);
+        Assert.Equal(2, Events.GetUnlockItem()!.FlightPkId);
+        Assert.True(ItemManager.Instance.IsItemUnlocked(2));
+        Events.CheckEvent();
+        Assert.Equal((EventType.Special, 3), (Events.GetCurrentEventType(), Offered));
+        Run(10);
+        Events.CheckEvent();
+        Assert.Equal((EventType.Daily, 1), (Events.GetCurrentEventType(), Offered));
+
+        engine.Clock.Advance(TimeSpan.FromHours(36));
+        Assert.Equal(2, TimeTool.CalculateEventProgressTime());
+        Events.OnResetSpecialReward(2);
+        Events.CheckEvent();
+        Assert.Equal((2, 0), (Offered, Events.GetCurrentQuestPkId()));
+    });
+
+    [Fact]
+    public void Holes_in_the_tables_stop_neither_the_choice_nor_the_end_of_a_run() => Sandbox.Run(engine =>
+    {
+        Shop.Table("SpecialEvent", "0;startTime=2026-3-1-0;endTime=2026-4-1-0");
+        Shop.Table("SpecialEventQuest");
+        Shop.Table("DailyChallengeQuest");
+        Start(engine, Shop.Skin(1));
+        Run(10);
+        Assert.Equal(EventType.None, Events.GetCurrentEventType());
+
+        // A reward that has a row, but no asset.
+        Shop.Table("Items", Shop.Skin(1), Shop.Skin(2));
+        Shop.Table("SpecialEventQuest", "0;rewardId=2;questId=1;questValue=9");
+        Events.CheckEvent();
+        Run(10);
+        Assert.Null(Events.GetUnlockItem());
+        Assert.True(Events.IsSpecialQuestFinished(0));
+    });
+
+    private static void Start(TestEngine engine, params string[] skins)
+    {
+        Shop.Stock(engine, skins);
+        Shop.SyncTime(engine);
+        Events.SetUpEventHandler(new Game.Meta.Events.EventHandler());
+    }
+
+    private static void Run(int score, GameType type = GameType.Infinite)
+    {
+        var scores = ScoreManager.Instance;
+        GameManager.Instance.CurrentGameType = type;
+        GameManager.Instance.CurrentGameState = GameState.Game;
+        scores.Score = score;
+        GameManager.Instance.CurrentGameState = GameState.GameFail;
+        Events.CheckEventQuest();
+    }
+}
