@@ -146,7 +146,6 @@ public sealed partial class AnimationManager
             yield return Wait.Frame;
         }
 
-        var settling = EaseScale(target, resting, rate: 8, seconds: 0.25f);
-        while (settling.MoveNext()) yield return settling.Current;
+        yield return Wait.For(EaseScale(target, resting, rate: 8, seconds: 0.25f));
     }
 }
