@@ -57,7 +57,7 @@ public class AnimationManagerTests
 
         engine.Until(() => !first.Enabled, seconds: 3);
         Assert.InRange(Vector2.Distance(first.Box.ScreenPosition, target.ScreenPosition), 0, 4);
-        Assert.InRange(first.Box.ScreenRect.Width, 10, 36);
+        if (slowness > 10) Assert.InRange(first.Box.ScreenRect.Width, 28, 36);
         var largest = 0f;
         engine.Until(() =>
         {

@@ -1,3 +1,4 @@
+using Brimdash.Framework.Context;
 using Brimdash.Game.UI;
 using SkiaSharp;
 
@@ -8,7 +9,7 @@ public class KitTests
     [Fact]
     public void APopupCoversTheScreenHoldsItsChildrenAndClosesWithTheBackKey() => Sandbox.Run(engine =>
     {
-        GlobalContextHook
+        GlobalContext.OnBeforeSceneLoadRuntimeMethod();
         var (behind, ok) = (Kit.Button("", null).Top(), Kit.Button("", null));
         Picture popup = null!;
         popup = Kit.Popup(() => popup.Hidden(), Kit.Heading(), Kit.Body(), ok);
