@@ -30,6 +30,6 @@ public static class GameStart
         Identifier = "example.torvane.brimdash",
         Version = "2.5.0",
         LoadHooks = LoadHooks,
-        FirstScene = GameScenes.Boot,
+        FirstScene = GameScenes.Loading,
     };
 }

@@ -10,6 +10,7 @@ public static class GameScenes
     /// <summary>A load hook.</summary>
     public static void Register()
     {
+        SceneDirector.Register(Loading, LoadingScene.Build);
         SceneDirector.Register(Boot, BootScene.Build);
         SceneDirector.Register(Main, MainScene.Build);
     }

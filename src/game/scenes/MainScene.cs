@@ -1,5 +1,6 @@
 using Brimdash.Game.Gameplay.Capture;
 using Brimdash.Game.Gameplay.Hud;
+using Brimdash.Game.UI.Root;
 
 namespace Brimdash.Game.Scenes;
 
@@ -11,8 +12,9 @@ internal static class MainScene
         new SceneObject("Run Managers").Add<RunManagers>();
         StartupObjects.Build();
         ModelPreviewController.Stage.Copy();
-        World.Build();
+        var runner = World.Build();
         HudTemplate.Display.Copy(Ui.Canvas("Run Canvas", sortOrder: -1));
         new SceneObject("Creative Manager").Add<CreativeManagerBehaviour>();
+        MainCanvas.Build(runner.Figure);
     }
 }

@@ -53,6 +53,7 @@ public class CrystalController : Component
         VibrationManager.Instance.Vibrate(HapticFeedbackType.SelectionChange, milliseconds: 5);
         GameCurrencyManager.Instance.CurrencyAmount++;
         GameCurrencyManager.Instance.InGameCurrency++;
+        UIManager.instance.UpdateGemCount();
         PubSub.Publish<CrystalCollectEvent>();
         crystalFadeOutController.StartFadeOutEffect(
             GameplaySwitches.UseNewGateAndTrack ? Color.White : ColorSchemeManager.Current.CrystalColor);

@@ -59,6 +59,7 @@ public sealed partial class PlayerController
         playerSkin.Transform.LocalPosition = row.position;
         playerSkin.Transform.LocalAngles = row.rotation;
         playerSkin.Transform.LocalScale = row.scale;
+        playerSkin.Add<PlayerAnimationController>();
         playerSkinRenderer = playerSkin.GetBelow<Renderer>();
 
         // The base model stands in until there is a skin, and would show between a skin's legs.

@@ -105,7 +105,9 @@ public sealed partial class PlayerController : Component
         if (State != GameState.Game) return;
 
         // A finger on a control, such as the pause overlay's restart, is not the one that runs.
-        var goesOn = (Finger.IsDown && !PointerRouter.HoldsFinger) || !isAlive || IsFeverMode;
+        var goesOn = (Finger.IsDown && !PointerRouter.HoldsFinger) || !isAlive || IsFeverMode || UIManager.instance.isInReviveMenu;
+        if (goesOn) UIManager.instance.HidePauseMenu();
+        else UIManager.instance.ShowPauseMenu();
         Time.Scale = goesOn ? 1 : 0;
     }
 
@@ -169,6 +171,7 @@ public sealed partial class PlayerController : Component
         forwardMoveSpeed = GameManager.Instance.CurrentGameType == GameType.Infinite ? speeds.BaseSpeed : speeds.ForwardSpeed;
         if (IsModelHidden) ShowCaptureSprite();
         defaultParticleTrail.Play();
+        UIManager.instance.playerRunningAnimation?.Invoke();
     }
 
     private void Finish()
@@ -178,6 +181,7 @@ public sealed partial class PlayerController : Component
         if (playerSkin.Exists())
         {
             RotateModel(new Vector2(-180, 0));
+            UIManager.instance.playerIdleAnimation?.Invoke();
         }
 
         Transform.LocalAngles = Vector3.Zero;
@@ -222,6 +226,7 @@ public sealed partial class PlayerController : Component
         foreach (var trail in trails) trail.Clear();
         defaultParticleTrail.Play();
 
+        UIManager.instance.playerRunningAnimation?.Invoke();
         VibrationManager.Instance.Vibrate(HapticFeedbackType.Success, milliseconds: 50);
         AudioManager.Instance.PlaySfx(playerReviveAudioClip);
         PubSub.Publish<FeverStartEvent>();

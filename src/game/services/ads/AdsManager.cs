@@ -60,7 +60,14 @@ public sealed class AdsManager : Singleton<AdsManager>
             return true;
         }
 
+        UIManager.instance.ShowAlertView("NoAdsTitle", "NoAdsMessage", "Accept", OnAccept, null, null);
         return false;
+
+        void OnAccept()
+        {
+            TvDebug.Log("accept");
+            callback?.Invoke(false);
+        }
     }
 
     public void TryShowBanner(bool onTop)

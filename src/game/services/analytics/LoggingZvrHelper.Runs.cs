@@ -25,6 +25,7 @@ public partial class LoggingZvrHelper
             ("gem_count", gemCount),
             ("gate_count", gateCount),
             ("point_count", ScoreManager.Instance.Score),
+            ("revive_count", UIManager.instance is { isReviveChanceUsed: true } ? 1 : 0),
             ("day_of_playing", day),
             ("ad_ready", AdsHelper.Instance.IsRewardedVideoAvailable() ? "ready" : "no fill"),
             ("seed_id", RandomSeedManager.Instance.CurrentSeed),

@@ -40,7 +40,11 @@ public sealed class IapManager : Singleton<IapManager>
         IapHelper.Instance.Restore(NoAdsId, "restoreButton");
         if (IapHelper.Instance.IsRestoreSuccess) return;
 
+        UIManager.instance.ShowAlertView(
+            "RestoreFailedTitle", "RestoreFailedMessage", "how_can_help_button", OpenSupport, "common_later", null);
         isRestoringIap = false;
+
+        static void OpenSupport() => UIManager.instance.OnCustomerSupportButtonClick();
     }
 
     public void OnIapResult(OnIapEvent data)
@@ -70,6 +74,8 @@ public sealed class IapManager : Singleton<IapManager>
 
     public void OnNoAdsBuy()
     {
+        UIManager.instance.OnNoAdsBuy();
+
         // The ad policy leaves a premium player's banner alone, so it is hidden before the flag is set.
         AdsManager.Instance.SetBannerAdVisible(false);
         IsPremium = true;
@@ -90,5 +96,6 @@ public sealed class IapManager : Singleton<IapManager>
         TvDebug.Log("IAP restore success: productId=" + NoAdsId);
     }
 
-    private static void Inform(string titleKey, string messageKey) { }
+    private static void Inform(string titleKey, string messageKey) =>
+        UIManager.instance.ShowAlertView(titleKey, messageKey, "OK", null, null, null);
 }

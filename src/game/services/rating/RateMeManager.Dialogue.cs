@@ -13,6 +13,7 @@ public sealed partial class RateMeManager
     public void ShowRateMe(Action? callback)
     {
         popupCloseCallback = callback;
+        PopupManager.Instance.rateMePopup.CreatePopup().InitAction(OnRateAccepted, OnRateRefused, End);
         Report("ShowRateMe", RateMe, "attempt");
     }
 
@@ -26,6 +27,7 @@ public sealed partial class RateMeManager
 
     private void ShowThankYou()
     {
+        PopupManager.Instance.thankYouPopup.CreatePopup().InitAction(End, End, End);
         Report("ShowThankYou", "Thank you", "attempt");
     }
 
@@ -37,11 +39,13 @@ public sealed partial class RateMeManager
 
     private void ShowHelpMe()
     {
+        PopupManager.Instance.helpMePopup.CreatePopup().InitAction(OnHelpAccepted, OnHelpRefused, End);
         Report("ShowHelpMe", HelpMe, "attempt");
     }
 
     private void OnHelpAccepted()
     {
+        UIManager.instance.OnCustomerSupportButtonClick();
         End();
         Report("HelpMeAccept", HelpMe, "success");
     }

@@ -1,0 +1,81 @@
+using Brimdash.Game.UI.Root;
+
+namespace Brimdash.Game.UI.Revive;
+
+/// <summary>The offer of a second chance after a crash. When its countdown has run out, only a restart is left.</summary>
+public sealed partial class ReviveUI : Component
+{
+    private const float SpentAlpha = 0.5f;
+
+    private static ReviveUI? instance;
+
+    private Button reviveCooldownButton = null!;
+    private WidgetGroup reviveCooldownCanvasGroup = null!;
+    private Button reviveTextButton = null!;
+    private WidgetGroup reviveTextCanvasGroup = null!;
+    private Picture cooldownImage = null!;
+    private SceneObject restartButtonObj = null!;
+    private float countDownTimeMode2;
+    private Action? onReviveCallback;
+    private Action? onRestartCallback;
+    private bool isReviveUsed;
+
+    public static ReviveUI? Instance => instance;
+
+    /// <summary>Whether a revive button was pressed since the countdown started.</summary>
+    public bool IsReviveUsed => isReviveUsed;
+
+    public void SetCallback(Action? onReviveCallback, Action? onRestartCallback) =>
+        (this.onReviveCallback, this.onRestartCallback) = (onReviveCallback, onRestartCallback);
+
+    public void Show()
+    {
+        Object.Active = true;
+        restartButtonObj.Active = false;
+    }
+
+    public void Hide()
+    {
+        Object.Active = false;
+        reviveCooldownButton.Usable = true;
+        reviveCooldownCanvasGroup.Alpha = 1;
+    }
+
+    /// <summary>The caller runs these steps, so the countdown goes on after a revive has hidden the panel.</summary>
+    public IEnumerator<Wait> StartCooldownAnimation()
+    {
+        isReviveUsed = false;
+        for (var elapsed = 0f; elapsed < countDownTimeMode2;)
+        {
+            elapsed += Time.Delta;
+            cooldownImage.Filled = 1 - Blend.Saturate(elapsed / countDownTimeMode2);
+            yield return Wait.Frame;
+        }
+
+        restartButtonObj.Active = true;
+        reviveCooldownButton.Usable = reviveTextButton.Usable = false;
+        reviveCooldownCanvasGroup.Alpha = reviveTextCanvasGroup.Alpha = SpentAlpha;
+    }
+
+    public void OnReviveButtonClicked()
+    {
+        onReviveCallback?.Invoke();
+        isReviveUsed = true;
+    }
+
+    public void OnRestartButtonClicked() => onRestartCallback?.Invoke();
+
+    protected override void OnWake()
+    {
+        instance = this;
+        countDownTimeMode2 = FlowConfig.ReviveSeconds;
+
+        // It wakes with the scene so that it can be found, and stays out of sight until a crash.
+        Object.Active = false;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this) instance = null;
+    }
+}

@@ -1,0 +1,69 @@
+using Brimdash.Game.UI.Revive;
+using Brimdash.Game.UI.Run;
+using Brimdash.Game.UI.Share;
+using Brimdash.Game.UI.Startup;
+using Brimdash.Game.UI.Win;
+
+namespace Brimdash.Game.UI.Root;
+
+/// <summary>The main scene's canvas: what stands on it from the start, and the templates of all that opens later.</summary>
+public static class MainCanvas
+{
+    /// <summary>Belongs in the scene's recipe, where nothing wakes before all is built.</summary>
+    /// <param name="figure">The runner's model, which is hidden along with the main menu.</param>
+    public static UIManager Build(SceneObject figure)
+    {
+        var canvas = Ui.Canvas("Canvas").Object;
+        var flash = Ui.Picture(Color.White.WithAlpha(0)).Named("Flash");
+        var levelStartText = RunTemplates.LevelStartText();
+        canvas.With(flash, levelStartText);
+        //~meta var menu = MainMenuTemplate.Panel.Copy(canvas);
+        var menu = Kit.Button("", () => UIManager.instance.OnSelectLevelingGameTypeButtonClick()).Named("Play").Bottom(200); canvas.With(menu); //-meta
+        var revive = ReviveUI.Panel.Copy(canvas);
+        var levelOver = RunTemplates.GameOverScreen("level_failed", "completed", out var percent);
+        var infiniteOver = RunTemplates.GameOverScreen("game_over", "score", out var score);
+        canvas.With(levelOver, infiniteOver);
+        AdTransitionUI.Overlay.Copy(canvas);
+        new SceneObject("Popup Manager").Add<PopupManager>();
+
+        //~meta canvas.Add(CanvasAnimation.For(levelStartText, flash, menu.customizationButton));
+        canvas.Add(CanvasAnimation.For(levelStartText, flash, menu)); //-meta
+        return canvas.Add(new UIManager
+        {
+            player = figure,
+            newMainMenu = menu,
+            //~meta newLastScoreText = menu.lastScoreText,
+            //~meta newHighscoreText = menu.highscoreText,
+            //~meta newCrrencyAmountText = menu.currencyAmountText,
+            //~meta newLevelText = menu.levelText,
+            //~meta newNoAdsButton = menu.noAdsButton,
+            newLastScoreText = Kit.Title(), newHighscoreText = Kit.Title(), newCrrencyAmountText = Kit.Title(), newLevelText = menu.Label, newNoAdsButton = Ui.Box(), //-meta
+
+            levelStartText = levelStartText,
+            gemCountTemplate = RunTemplates.GemCounter,
+            pauseMenuTemplate = PauseOverlay.Overlay,
+
+            reviveUI = revive,
+            levelGameOverScreen = levelOver,
+            finishedPercentText = percent,
+            infiniteGameOverScreen = infiniteOver,
+            finishedScoreText = score,
+            onGameOverRestartDelayTime = ScreenSettings.Current.GameOverSeconds,
+
+            winScreenRemade = LevelCompleteControllerRemade.WinScreen,
+            effectCamera = Fireworks.Build(out var fireworks),
+            fireWorks = fireworks,
+
+            whatsNewTemplate = WhatsNewPopup.Popup,
+            //~notification notificationPopupTemplate = NotificationPopup.Popup,
+            //~login loginBonusTemplate = LoginBonusPopup.Popup,
+            //~settings newSettingScreenTemplate = SettingMenu.Screen,
+            //~leaderboard leaderboardTemplate = LeaderboardPopup.Screen,
+            //~profile editProfileTemplate = EditProfilerPopup.Popup,
+            //~meta customizationTemplate = StoreTemplate.Screen,
+            customizationTemplate = RunTemplates.GemCounter, //-meta
+            //~meta customizationUnlockPopupTemplate = UnlockPopupTemplate.Reward,
+            shareImageScreenTemplate = ShareImageScreenPopup.Card,
+        });
+    }
+}

@@ -1,0 +1,106 @@
+using Brimdash.Game.UI.Revive;
+using Brimdash.Game.UI.Root;
+
+namespace UI;
+
+/// <summary>
+/// The root of the main scene's canvas, and the one place that turns the game's states into screens. Every run ends
+/// with a reload of the scene, so each run meets a fresh one. This file holds its waking; the others, one concern each.
+/// </summary>
+public sealed partial class UIManager : Component
+{
+    private const string NewCustomizationKey = "NCC";
+
+    private Animator thisAnimator = null!;
+    private Canvas canvasScaler = null!;
+
+    /// <summary>The root that woke last. It is there before anything that the root creates wakes.</summary>
+    public static UIManager instance { get; private set; } = null!;
+
+    public required SceneObject newMainMenu { get; init; }
+
+    /// <summary>The figure that stands behind the main menu.</summary>
+    public required SceneObject player { get; init; }
+
+    public required Label newLastScoreText { get; init; }
+
+    public required Label newHighscoreText { get; init; }
+
+    public required Label newCrrencyAmountText { get; init; }
+
+    public required Label newLevelText { get; init; }
+
+    public required SceneObject newNoAdsButton { get; init; }
+
+    private static GameManager Game => GameManager.Instance;
+
+    private static GameCurrencyManager Wallet => GameCurrencyManager.Instance;
+
+    protected override void OnWake()
+    {
+        instance = this;
+        notificationInterval = FlowConfig.NotificationInterval;
+        enableParvox = FlowConfig.UsesSupportChat;
+        usingSeed = GameplaySwitches.UsingSeed;
+        Screen.StaysAwake = true;
+        thisAnimator = Object.Require<Animator>();
+        canvasScaler = Object.Require<Canvas>();
+        reviveUI.SetCallback(ShowRewardedVideo, () => Restart(false));
+        PubSub.RegisterListener<GameStateChangeEvent>(OnGameStateChange, true);
+        PubSub.RegisterListener<PlayerDeathEvent>(OnPlayerDeath, true);
+        //~profile editProfilePopup ??= editProfileTemplate.CopyInactive(Object);
+        EventCenter.RegisterEvent<RedeemCreditEvent>(OnRedeemFinished);
+
+        HideMainMenu();
+        //~settings newSettingMenu = newSettingScreenTemplate.CopyInactive(Object);
+        RunStartupChain();
+
+        Screen.IsFullScreen = true;
+        Game.CurrentGameType = GameType.Level;
+        PlayFireWorks();
+        effectCamera.Active = false;
+        //~credits _ = RedeemCreditManager.Instance;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Game.CurrentGameState = GameState.Menu;
+        newHighscoreText.Text += ScoreManager.Instance.Highscore;
+        newLastScoreText.Text += ScoreManager.Instance.Score;
+        newLevelText.Text += $" {LevelManager.Instance.CurrentLevelIndex}";
+        newCrrencyAmountText.SetNumber(Wallet.CurrencyAmount);
+        if (SaveDataHelper.Instance.HasKey(NewCustomizationKey)) thisAnimator.Raise(CanvasAnimation.NotifyNewSkin);
+        newNoAdsButton.Active = !IapManager.Instance.IsPremium;
+        winScreen = winScreenRemade.CopyInactive(Object);
+        AnnounceQuestReward();
+    }
+
+    // The scene can also be reloaded from elsewhere, and a listener left behind would pay each credit again.
+    protected override void OnDestroyed() => EventCenter.UnregisterEvent<RedeemCreditEvent>(OnRedeemFinished);
+
+    private void OnGameStateChange(GameStateChangeEvent change)
+    {
+        switch (change.GameState)
+        {
+            case GameState.Menu:
+                AdsManager.Instance.TryShowBanner(false);
+                break;
+            case GameState.Game:
+                OnGameStart();
+                break;
+            case GameState.GameComplete:
+                OnGameComplete();
+                break;
+            case GameState.GameFail:
+                OnGameOver();
+                break;
+        }
+    }
+
+    private void AnnounceQuestReward()
+    {
+        if (EventManager.Instance.GetUnlockItem() is not { } reward) return;
+        //~meta customizationUnlockPopupTemplate.Copy(Object).ApplyCurrentItem(reward);
+        EventManager.Instance.ResetUnLockItem();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Brimdash.Game.UI.Run;
+
+/// <summary>The small things that the canvas shows during a run and at its end.</summary>
+public static class RunTemplates
+{
+    public static Template GemCounter => new("Gem Counter", root => root.With(Kit.GemPill(out _, out _)));
+
+    public static Label LevelStartText() => Kit.Title(size: 150).Top(560).Named("Level Start");
+
+    /// <summary>Hidden until a run fails. It shows one number, with a caption that says what the number is.</summary>
+    public static SceneObject GameOverScreen(string titleKey, string captionKey, out Label result)
+    {
+        result = Kit.Heading(size: 170);
+        var card = Kit.Card(Ui.Column(0, result, Kit.Caption(captionKey, 52)).FillHeight(0, 24)).Sized(640, 380);
+        return Kit.Dimmed(Kit.Title(titleKey, 140), card).Named(titleKey).Hidden();
+    }
+}

@@ -1,0 +1,45 @@
+namespace Brimdash.Game.UI.Win;
+
+// The win screen's layout. The figure shows between the card and the buttons.
+public sealed partial class LevelCompleteControllerRemade
+{
+    public static Template<LevelCompleteControllerRemade> WinScreen =>
+        Template.Of<LevelCompleteControllerRemade>("Win Screen", screen => screen.Build());
+
+    /// <summary>A label that is as wide as its text, for a row.</summary>
+    private static Label Snug(Label label) => label.Set(snug => snug.HugsUpTo = 460);
+
+    private void Build()
+    {
+        var total = Kit.GemPill(out allDiamondCount, out var totalGem);
+        totalDiamondImage = totalGem.Box;
+        modelDetectRect = Ui.Box().FillHeight(880, 500).Named("Turn Figure");
+        completedLevelIndexText = Snug(Kit.Title(size: 84));
+        var level = Ui.Row(-10, Snug(Kit.Title("level", 84)), completedLevelIndexText).Tall(110).Top(225);
+        results = Ui.Box(level, ScoreCard().Top(530).PoppingIn(), Choices()).Named("Results").Hidden();
+        Object.With(modelDetectRect, Kit.Title("level_complete", 160).Top(300).PoppingIn(), results, total);
+    }
+
+    private Picture ScoreCard()
+    {
+        scoreText = Kit.Heading(size: 130).Top(14);
+        highScoreText = Snug(Kit.Caption(size: 46));
+        var best = Ui.Row(0, Snug(Kit.Caption("best", 46)), highScoreText).Tall(60).Top(168);
+
+        plusDiamondImage = Kit.Icon(Icons.Gem, 72).Box;
+        plusDiamondText = Snug(Kit.Heading(size: 64));
+        var plus = Snug(Kit.Heading(size: 64)).Set(label => label.Text = "+");
+        diamondDeltaShow = Ui.Row(6, plusDiamondImage, plus, plusDiamondText).Tall(84).Bottom(24).Hidden();
+        return Kit.Card(scoreText, best, diamondDeltaShow).Sized(640, 340);
+    }
+
+    private Box Choices()
+    {
+        var doubling = Kit.VideoButton("double_gems", OnDoubleDiamondButtonClick).Named("Double").Bottom(186).Pulsing(0.02f);
+        (doubleDiamondButton, doubleDiamondImage) = (doubling, doubling.Icon.Box);
+        shareButton = Kit.GlassButton("Share", Icons.Share, OnShareButtonClick).Left(20).Top(26);
+        var next = Kit.Button("next", OnRestartGameButtonClick).Named("Next").Sized(500, 134).Bottom(28);
+        choices = Ui.Group(shareButton, doubling, Kit.OnBackKey(next));
+        return Kit.SafeArea(choices);
+    }
+}

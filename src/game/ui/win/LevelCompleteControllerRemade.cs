@@ -1,0 +1,119 @@
+using Brimdash.Game.Gameplay.Runner;
+using Brimdash.Game.UI.Root;
+
+namespace Brimdash.Game.UI.Win;
+
+/// <summary>The win screen: shows the score, pays the level's gems, and offers to double them for a video.</summary>
+public sealed partial class LevelCompleteControllerRemade : Component
+{
+    private const string EMPTY_STRING = "  ";
+
+    /// <summary>Reaching this level pays enough for the skin that the store's tutorial points at.</summary>
+    private const int StoreTutorialLevel = 4;
+
+    private const int GemsPerFlight = 5;
+    private const float DoubleCountSeconds = 0.4f;
+    private const float TotalCountSeconds = 0.2f;
+    private const float SecondsBeforeReset = 1.5f;
+
+    private SceneObject results = null!;
+    private SceneObject shareButton = null!;
+    private SceneObject diamondDeltaShow = null!;
+    private SceneObject doubleDiamondButton = null!;
+    private SceneObject modelDetectRect = null!;
+    private WidgetGroup choices = null!;
+    private Box plusDiamondImage = null!;
+    private Box totalDiamondImage = null!;
+    private Box doubleDiamondImage = null!;
+    private Label plusDiamondText = null!;
+    private Label allDiamondCount = null!;
+    private Label completedLevelIndexText = null!;
+    private Label scoreText = null!;
+    private Label highScoreText = null!;
+    private int defaultGemGain;
+    private int gainGem;
+    private Routine? tempTextAnimationRoutine;
+    private bool isDoubleAskedFor;
+    private bool isLeaving;
+
+    private static GameCurrencyManager Wallet => GameCurrencyManager.Instance;
+
+    /// <summary>Shows the results and pays the reward. The level number has already moved on.</summary>
+    public void TriggerWinScreen()
+    {
+        var nextLevel = LevelManager.Instance.CurrentLevelIndex;
+        scoreText.SetNumber(ScoreManager.Instance.Score);
+        highScoreText.Text = $" {ScoreManager.Instance.Highscore}";
+        allDiamondCount.SetNumber(Wallet.CurrencyAmount);
+        completedLevelIndexText.Text = EMPTY_STRING + (nextLevel - 1);
+        results.Active = diamondDeltaShow.Active = true;
+        gainGem = nextLevel == StoreTutorialLevel ? FlowConfig.TutorialGems : defaultGemGain;
+        Wallet.CurrencyAmount += gainGem;
+        plusDiamondText.SetNumber(gainGem);
+        modelDetectRect.Active = true;
+    }
+
+    public void OnShareButtonClick()
+    {
+        UIManager.instance.OnClickShare();
+        LoggingZvrHelper.Log_Share("Attempt");
+    }
+
+    /// <summary>Works once: the video either doubles the reward or ends the run.</summary>
+    public void OnDoubleDiamondButtonClick()
+    {
+        if (isDoubleAskedFor || isLeaving) return;
+        isDoubleAskedFor = true;
+        AdsManager.Instance.ShowRewardedVideoAd("double gem", OnRewardedVideoFinished);
+    }
+
+    public void OnRestartGameButtonClick()
+    {
+        if (isLeaving) return;
+        isLeaving = true;
+        choices.Usable = false;
+        Run(RestartSequence());
+    }
+
+    protected override void OnWake()
+    {
+        UIManager.instance.onTriggerWinScreen = TriggerWinScreen;
+        defaultGemGain = FlowConfig.LevelGems;
+        EventTriggerRegister.RegisterTriggerEvent(
+            modelDetectRect, PointerEventType.Dragged, drag => PlayerController.instance.RotateModel(drag.Movement));
+        modelDetectRect.Active = false;
+
+        // This counter takes over from the run's in the same frame, before the results come.
+        allDiamondCount.SetNumber(Wallet.CurrencyAmount);
+    }
+
+    protected override void OnFirstFrame() => shareButton.Active = FlowConfig.OffersSharing;
+
+    private static void FlyGems(Box from, Box to, Label counter, int target, float countSeconds) =>
+        AnimationManager.Instance.CollectAnimationWithText_2D(
+            from, to, EffectType.Gem, GemsPerFlight, counter, target, countSeconds, sizeChange: true);
+
+    private void OnRewardedVideoFinished(bool isSuccess)
+    {
+        if (GameManager.Instance.CurrentGameState != GameState.GameComplete) return;
+        if (!isSuccess)
+        {
+            OnRestartGameButtonClick();
+            return;
+        }
+
+        Wallet.CurrencyAmount += gainGem;
+        FlyGems(doubleDiamondImage, plusDiamondImage, plusDiamondText, 2 * gainGem, DoubleCountSeconds);
+        tempTextAnimationRoutine = AnimationManager.Instance.GetTextAniInCollectAni(plusDiamondImage);
+        doubleDiamondButton.Active = false;
+    }
+
+    private IEnumerator<Wait> RestartSequence()
+    {
+        tempTextAnimationRoutine?.Stop();
+        tempTextAnimationRoutine = null;
+        FlyGems(plusDiamondImage, totalDiamondImage, allDiamondCount, Wallet.CurrencyAmount, TotalCountSeconds);
+        yield return Wait.Seconds(SecondsBeforeReset);
+        UIManager.instance.OnGameReSet(false);
+    }
+}
