@@ -19,7 +19,8 @@ internal sealed class InterstitialAd : FullScreenAd
             secondsLeft = Look.Text("", 48, Color.White)),
         closeButton = Look.CloseButton(Close, Smoke, Color.White));
 
-    protected override SceneObject Foot() => continueButton = Look.Button("Continue", Look.Say("ad.continue"), Look.Mist, Close);
+    protected override SceneObject Foot() =>
+        continueButton = Look.Button("Continue", Look.Say("ad.continue"), Look.Mist, Close);
 
     protected override void Animate()
     {

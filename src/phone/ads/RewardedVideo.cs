@@ -1,6 +1,6 @@
 namespace Brimdash.Phone.Ads;
 
-/// <summary>A video that earns a reward at its end. It can be closed at any time, which before then forfeits it.</summary>
+/// <summary>A video that earns a reward at its end. Closing it sooner forfeits the reward.</summary>
 internal sealed class RewardedVideo(Action onWatched) : FullScreenAd
 {
     private const float Seconds = 5;

@@ -13,7 +13,7 @@ public sealed record PushToken(string Value);
 /// <summary>A push message.</summary>
 public sealed record PushMessage(string Sender);
 
-/// <summary>The mobile analytics, messaging and crash-reporting suite. All that it collects stays in its journal.</summary>
+/// <summary>The mobile analytics, messaging and crash-reporting suite. What it collects stays in its journal.</summary>
 public sealed class MobileSuiteSdk
 {
     private readonly Journal journal = new("mobile-suite");

@@ -33,7 +33,7 @@ internal static class ServicesRig
                 .Select(lines => string.Join(", ", lines[1..])),
         ];
 
-        /// <summary>What one of the phone's journals holds, without the times. It takes a pause to have it written.</summary>
+        /// <summary>A journal of the phone's, without the times. It takes a pause to have it written.</summary>
         public string[] Journal(string name)
         {
             using (App.Cover()) engine.Frames();

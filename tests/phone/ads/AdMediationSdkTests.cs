@@ -6,39 +6,41 @@ namespace Brimdash.Phone.Tests.Ads;
 public class AdMediationSdkTests
 {
     [Fact]
-    public void An_interstitial_pauses_the_game_and_cannot_be_closed_for_two_real_seconds() => Sandbox.Run(PhoneRig.Online, engine =>
-    {
-        var notices = StartSdk(engine);
-        Time.Scale = 0;
-        AdMediationSdk.PresentInterstitial();
-        engine.Seconds(1.8);
-        engine.Press(Key.Back);
-        Assert.True(App.IsPaused);
-        Assert.Empty(CanvasQuery.Find("Close"));
+    public void An_interstitial_pauses_the_game_and_cannot_be_closed_for_two_real_seconds() =>
+        Sandbox.Run(PhoneRig.Online, engine =>
+        {
+            var notices = StartSdk(engine);
+            Time.Scale = 0;
+            AdMediationSdk.PresentInterstitial();
+            engine.Seconds(1.8);
+            engine.Press(Key.Back);
+            Assert.True(App.IsPaused);
+            Assert.Empty(CanvasQuery.Find("Close"));
 
-        engine.Seconds(0.3);
-        engine.Tap("Close");
-        engine.Frames();
-        Assert.False(App.IsPaused);
-        Assert.Equal([InterstitialOpened, InterstitialClosed], notices);
-        Assert.False(AdMediationSdk.HasInterstitial);
-    });
+            engine.Seconds(0.3);
+            engine.Tap("Close");
+            engine.Frames();
+            Assert.False(App.IsPaused);
+            Assert.Equal([InterstitialOpened, InterstitialClosed], notices);
+            Assert.False(AdMediationSdk.HasInterstitial);
+        });
 
     [Theory]
     [InlineData(4.8, false)]
     [InlineData(5.1, true)]
-    public void A_video_rewards_only_when_watched_to_its_end(double seconds, bool isRewarded) => Sandbox.Run(PhoneRig.Online, engine =>
-    {
-        var notices = StartSdk(engine);
-        AdMediationSdk.PresentVideo();
-        engine.Seconds(seconds);
-        Assert.False(AdMediationSdk.HasVideo);
-        engine.Tap("Close");
-        engine.Seconds(2);
+    public void A_video_rewards_only_when_watched_to_its_end(double seconds, bool isRewarded) =>
+        Sandbox.Run(PhoneRig.Online, engine =>
+        {
+            var notices = StartSdk(engine);
+            AdMediationSdk.PresentVideo();
+            engine.Seconds(seconds);
+            Assert.False(AdMediationSdk.HasVideo);
+            engine.Tap("Close");
+            engine.Seconds(2);
 
-        Assert.Equal(isRewarded ? [VideoOpened, VideoEarnedReward, VideoClosed] : [VideoOpened, VideoClosed], notices);
-        Assert.True(AdMediationSdk.HasVideo);
-    });
+            Assert.Equal(isRewarded ? [VideoOpened, VideoEarnedReward, VideoClosed] : [VideoOpened, VideoClosed], notices);
+            Assert.True(AdMediationSdk.HasVideo);
+        });
 
     [Fact]
     public void Offline_nothing_is_ready_and_every_request_is_answered() => Sandbox.Run(engine =>

@@ -25,38 +25,40 @@ public class AlertPluginTests
     [Theory]
     [InlineData("No", "cancel")]
     [InlineData("", "accept")]
-    public void An_alert_takes_the_pointer_and_the_whole_back_key(string cancelText, string answer) => Sandbox.Run(engine =>
+    public void An_alert_takes_the_pointer_and_the_whole_back_key(string cancelText, string answer) =>
+        Sandbox.Run(engine =>
+        {
+            PhoneRig.Start(engine);
+            var behind = Ui.Button("Behind", null);
+            Ui.Canvas("Game").Holding(behind);
+            var listener = new Listener();
+            Show("Title", cancelText, listener);
+            engine.Frames();
+            Assert.Null(CanvasQuery.HitAt(new Vector2(5, 5))!.GetAbove<Button>());
+
+            Keys.Report(Key.Back, isDown: true);
+            engine.Frames();
+            Assert.False(Keys.WasPressed(Key.Back));
+            Keys.Report(Key.Back, isDown: false);
+            engine.Frames();
+            Assert.False(Keys.WasReleased(Key.Back));
+            Assert.Equal([answer], listener.Answers);
+
+            engine.Press(Key.Back);
+            Assert.True(Keys.WasReleased(Key.Back));
+        });
+
+    private static void Show(string title, string cancelText, Listener listener)
     {
-        PhoneRig.Start(engine);
-        var behind = Ui.Button("Behind", null);
-        Ui.Canvas("Game").Holding(behind);
-        var listener = new Listener();
-        Show("Title", cancelText, listener);
-        engine.Frames();
-        Assert.Null(CanvasQuery.HitAt(new Vector2(5, 5))!.GetAbove<Button>());
-
-        Keys.Report(Key.Back, isDown: true);
-        engine.Frames();
-        Assert.False(Keys.WasPressed(Key.Back));
-        Keys.Report(Key.Back, isDown: false);
-        engine.Frames();
-        Assert.False(Keys.WasReleased(Key.Back));
-        Assert.Equal([answer], listener.Answers);
-
-        engine.Press(Key.Back);
-        Assert.True(Keys.WasReleased(Key.Back));
-    });
-
-    private static void Show(string title, string cancelText, Listener listener) => PhoneRig.Plugin("AlertViewPlugin").Call(
-        "showAlertView",
-        new NativeRecord("AlertViewPluginData")
+        var data = new NativeRecord("AlertViewPluginData")
         {
             ["title"] = title,
             ["message"] = "a <#f00>b",
             ["acceptButtonText"] = "Yes",
             ["cancelButtonText"] = cancelText,
-        },
-        listener);
+        };
+        PhoneRig.Plugin("AlertViewPlugin").Call("showAlertView", data, listener);
+    }
 
     private sealed class Listener() : NativeListener("AlertViewPluginListener")
     {

@@ -10,17 +10,21 @@ public class CrashLoggerTests
         Sandbox.Run(setup, engine =>
         {
             var rig = PhoneRig.Start(engine);
-            foreach (var message in new[] { "one\nline two", "one\nline two", "two" }) Log.Uncaught(new Exception(message));
+            string[] messages = ["one\nline two", "one\nline two", "two"];
+            foreach (var message in messages) Log.Uncaught(new Exception(message));
             Log.Exception(new Exception("caught on purpose"));
             engine.Uncaught.Clear();
             Assert.Empty(Deliver(engine, rig, acknowledgements: 0));
         });
 
         string[] both = ["System.Exception: one\nline two", "System.Exception: two"];
-        Sandbox.Run(setup, engine => Assert.Equal(both[..1], Deliver(engine, PhoneRig.Start(engine), acknowledgements: 0)));
-        Sandbox.Run(setup, engine => Assert.Equal(both, Deliver(engine, PhoneRig.Start(engine), acknowledgements: 1)));
-        Sandbox.Run(setup, engine => Assert.Equal(both[1..], Deliver(engine, PhoneRig.Start(engine), acknowledgements: 2)));
-        Sandbox.Run(setup, engine => Assert.Empty(Deliver(engine, PhoneRig.Start(engine), acknowledgements: 0)));
+        Restart(expected: both[..1], acknowledgements: 0);
+        Restart(expected: both, acknowledgements: 1);
+        Restart(expected: both[1..], acknowledgements: 2);
+        Restart(expected: [], acknowledgements: 0);
+
+        void Restart(string[] expected, int acknowledgements) => Sandbox.Run(setup, engine =>
+            Assert.Equal(expected, Deliver(engine, PhoneRig.Start(engine), acknowledgements)));
     }
 
     private static string[] Deliver(TestEngine engine, PhoneRig rig, int acknowledgements)

@@ -31,8 +31,10 @@ public sealed class AdTransitionUI : Component
             label);
 
         overlay.AdTransitionTxtObj = label;
-        overlay.myCanvas = overlay.Object.Add(new Canvas { SortOrder = SortOrder, Enabled = false }).Holding(dimmer, ribbon);
-        overlay.anim = overlay.Object.Add(new Animator(new Clip("Idle", 0), new Clip(AnimationName, 1.25f) { Driver = Pose }));
+        overlay.myCanvas = overlay.Object.Add(new Canvas { SortOrder = SortOrder, Enabled = false });
+        var entrance = new Clip(AnimationName, Seconds: 1.25f) { Driver = Pose };
+        overlay.anim = overlay.Object.Add(new Animator(new Clip("Idle", Seconds: 0), entrance));
+        overlay.Holding(dimmer, ribbon);
 
         void Pose(float progress)
         {

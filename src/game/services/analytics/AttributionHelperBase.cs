@@ -32,6 +32,6 @@ public class AttributionHelperBase
     {
         if (GlobalContext.Environment.IsDebugBuild || data.state != IapState.Completed) return;
         Client.Record(new PurchaseReport(
-            data.productId, data.currencyCode, Quantity: 1, data.price, data.transactionId, data.receipt, data.signature));
+            data.productId, data.currencyCode, 1, data.price, data.transactionId, data.receipt, data.signature));
     }
 }

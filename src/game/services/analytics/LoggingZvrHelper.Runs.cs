@@ -54,10 +54,14 @@ public partial class LoggingZvrHelper
     private static void LogMilestone(int games)
     {
         if (!Milestones.Contains(games)) return;
-        Attempt("MobileSuite", () => MobileSuiteHelper.Instance.LogEvent($"game_completed_{games}"));
-        Attempt("Attribution", () => AttributionHelper.Instance.LogEvent($"{games} game complete"));
+        Attempt(
+            () => MobileSuiteHelper.Instance.LogEvent($"game_completed_{games}"),
+            "MobileSuite show game_completed_#  error ");
+        Attempt(
+            () => AttributionHelper.Instance.LogEvent($"{games} game complete"),
+            "Attribution show game_completed_#  error ");
 
-        static void Attempt(string service, Action log)
+        static void Attempt(Action log, string failure)
         {
             try
             {
@@ -65,7 +69,7 @@ public partial class LoggingZvrHelper
             }
             catch (Exception exception)
             {
-                TvDebug.LogError($"{service} show game_completed_#  error {exception}");
+                TvDebug.LogError(failure + exception);
             }
         }
     }

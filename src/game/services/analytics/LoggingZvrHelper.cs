@@ -57,8 +57,7 @@ public partial class LoggingZvrHelper
         EventCenter.RegisterEvent<OnAdsEvent>(OnAds);
         EventCenter.RegisterEvent<OnAdsNoFillEvent>(OnAdsNoFill);
         EventCenter.RegisterEvent<OnIapEvent>(OnIap);
-        EventCenter.RegisterEvent<OnInteractPopupEvent>(popup => Log_InteractWithPopup(
-            popup.player_choice, popup.type, popup.reward, ParseApi.ParseObject<int>(popup.value), popup.source, popup.state));
+        EventCenter.RegisterEvent<OnInteractPopupEvent>(OnPopup);
         if (GlobalContext.IsFirstLaunch) Log_FirstLaunch();
     }
 
@@ -114,6 +113,12 @@ public partial class LoggingZvrHelper
     {
         if (IsAutoSendPurchaseCompleteToAttribution) AttributionHelper.Instance.LogEvent("purchase_complete");
         MobileSuiteHelper.Instance.LogEvent("purchase_complete");
+    }
+
+    private static void OnPopup(OnInteractPopupEvent popup)
+    {
+        var value = ParseApi.ParseObject<int>(popup.value);
+        Log_InteractWithPopup(popup.player_choice, popup.type, popup.reward, value, popup.source, popup.state);
     }
 
     /// <summary>Older installations kept the date in the preferences, and theirs is the true one.</summary>

@@ -25,7 +25,8 @@ public sealed class IapHelper : Singleton<IapHelper>
         if (isInit) return;
         var anchor = GlobalContext.Instance.ReceiverAnchor;
         if (anchor.Get<IapPluginReceiver>() is null) anchor.Add<IapPluginReceiver>();
-        subscriptionList = StringApi.SplitToList<string>(subscriptionListString, ',', StringSplitOptions.RemoveEmptyEntries);
+        subscriptionList =
+            StringApi.SplitToList<string>(subscriptionListString, ',', StringSplitOptions.RemoveEmptyEntries);
         PluginOr("IapHelper: Initialize IAP failed!")
             ?.Call("initBilling", consumableListString, nonConsumableListString, subscriptionListString);
         EventCenter.RegisterEvent<OnIapEvent>(OnIapResult);
@@ -44,7 +45,7 @@ public sealed class IapHelper : Singleton<IapHelper>
     public bool IsProductOwned(string productId) =>
         PluginOr("IapHelper.IsProductOwned: Plugin=null")?.Call<bool>("isProductOwned", productId) ?? false;
 
-    /// <summary>The store sends an update for each subscription, and then one without a product to end the list.</summary>
+    /// <summary>The store sends an update for each subscription, and then one without a product.</summary>
     public void OnIapResult(OnIapEvent data)
     {
         if (data.state != IapState.Update) return;

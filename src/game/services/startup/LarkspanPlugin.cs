@@ -18,7 +18,7 @@ public static class LarkspanPlugin
         if (settings.EnableLoggingZvrHelper) Attempt(() => LoggingZvrHelper.Instance.Init());
         Attempt(() => NativeAlertView.Instance.Init());
         if (settings.EnableAttributionHelper) Attempt(() => AttributionHelper.Instance.Init());
-        if (settings.EnableRemoteAssetHelper) Attempt(() => GlobalContext.Instance.Run(RemoteAssetHelper.Instance.Init()));
+        if (settings.EnableRemoteAssetHelper) Attempt(InitAssets);
         isInit = true;
     }
 
@@ -27,6 +27,9 @@ public static class LarkspanPlugin
         if (GlobalContext.Environment.EnableAdsSdk == AdsSdkEnum.adMediation) AdMediationAdapter.Instance.Init();
         else AdMediationSdk.MarkUnsupported();
     }
+
+    /// <summary>The routine runs on the framework's context, so that a scene load does not end it.</summary>
+    private static void InitAssets() => GlobalContext.Instance.Run(RemoteAssetHelper.Instance.Init());
 
     private static void Attempt(Action step)
     {

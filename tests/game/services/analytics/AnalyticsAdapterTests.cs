@@ -6,30 +6,32 @@ namespace Brimdash.Game.Tests.Services.Analytics;
 public class AnalyticsAdapterTests
 {
     [Fact]
-    public void Names_wait_in_order_for_the_suite_whose_token_is_never_logged() => Sandbox.Run(ServicesRig.Online, engine =>
-    {
-        engine.StartFramework();
-        string? token = null;
-        MobileSuiteSdk.TokenIssued += (_, issued) => token = issued.Value;
-        MobileSuiteHelper.Instance.LogEvent("first");
-        MobileSuiteHelper.Instance.LogEvent("second");
-        engine.Until(() => token is not null);
-        MobileSuiteHelper.Instance.LogEvent("third");
+    public void Names_wait_in_order_for_the_suite_whose_token_is_never_logged() =>
+        Sandbox.Run(ServicesRig.Online, engine =>
+        {
+            engine.StartFramework();
+            string? token = null;
+            MobileSuiteSdk.TokenIssued += (_, issued) => token = issued.Value;
+            MobileSuiteHelper.Instance.LogEvent("first");
+            MobileSuiteHelper.Instance.LogEvent("second");
+            engine.Until(() => token is not null);
+            MobileSuiteHelper.Instance.LogEvent("third");
 
-        Assert.Equal(["event first", "event second", "event third"], engine.Journal("mobile-suite"));
-        Assert.Contains(engine.Logged, entry => entry.Message.Contains("Received Registration Token"));
-        Assert.DoesNotContain(engine.Logged, entry => entry.Message.Contains(token!));
-    });
+            Assert.Equal(["event first", "event second", "event third"], engine.Journal("mobile-suite"));
+            Assert.Contains(engine.Logged, entry => entry.Message.Contains("Received Registration Token"));
+            Assert.DoesNotContain(engine.Logged, entry => entry.Message.Contains(token!));
+        });
 
     [Fact]
-    public void A_failed_dependency_check_is_logged_and_the_other_plugins_still_start() => Sandbox.Run(ServicesRig.Online, engine =>
-    {
-        File.WriteAllText(Handset.Folder, "in the folder's way");
-        engine.StartPlugins();
+    public void A_failed_dependency_check_is_logged_and_the_other_plugins_still_start() =>
+        Sandbox.Run(ServicesRig.Online, engine =>
+        {
+            File.WriteAllText(Handset.Folder, "in the folder's way");
+            engine.StartPlugins();
 
-        Assert.Contains("MobileSuite> Could not resolve all MobileSuite dependencies: NoStorage", engine.Errors);
-        Assert.True(AdsHelper.Instance.IsRewardedVideoAvailable());
-    });
+            Assert.Contains("MobileSuite> Could not resolve all MobileSuite dependencies: NoStorage", engine.Errors);
+            Assert.True(AdsHelper.Instance.IsRewardedVideoAvailable());
+        });
 
     [Fact]
     public void After_an_opt_out_no_service_hears_anything_now_or_at_the_next_start()

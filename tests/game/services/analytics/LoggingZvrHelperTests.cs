@@ -30,57 +30,60 @@ public class LoggingZvrHelperTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void Ad_events_always_reach_the_suite_and_the_studio_only_by_switch(int isOn) => Sandbox.Run(ServicesRig.Online, engine =>
-    {
-        engine.StartPlugins();
-        ServicesRig.Configure("TelemetryEvents", "LTV_Ad_Video", isOn);
-        foreach (var seconds in new[] { 1, 6 })
+    public void Ad_events_always_reach_the_suite_and_the_studio_only_by_switch(int isOn) =>
+        Sandbox.Run(ServicesRig.Online, engine =>
         {
-            AdsManager.Instance.ShowRewardedVideoAd("double gem", null);
-            engine.Seconds(seconds);
-            engine.Tap("Close");
-            engine.Frames();
-        }
+            engine.StartPlugins();
+            ServicesRig.Configure("TelemetryEvents", "LTV_Ad_Video", isOn);
+            foreach (var seconds in new[] { 1, 6 })
+            {
+                AdsManager.Instance.ShowRewardedVideoAd("double gem", null);
+                engine.Seconds(seconds);
+                engine.Tap("Close");
+                engine.Frames();
+            }
 
-        string[] events =
-        [
-            $"{Basic}, error_string: none, source: double gem, network: AdMediation, state: Attempt, value: 0",
-            $"{Basic}, error_string: User_Cancelled, source: double gem, network: AdMediation, state: Fail, value: 3.5",
-            $"{Basic}, error_string: none, source: double gem, network: AdMediation, state: Attempt, value: 0",
-            $"{Basic}, error_string: none, source: double gem, network: AdMediation, state: Success, value: 3.5",
-        ];
-        Assert.Equal(isOn == 1 ? events : [], engine.Events("LTV_Ad_Video"));
-        Assert.Equal(Enumerable.Repeat("event LTV_Ad_Video", 4), engine.Journal("mobile-suite"));
-        Assert.Equal(1, Preferences.GetInt("Torvane_Logging_RV_COUNT"));
-    });
+            string[] events =
+            [
+                $"{Basic}, error_string: none, source: double gem, network: AdMediation, state: Attempt, value: 0",
+                $"{Basic}, error_string: User_Cancelled, source: double gem, network: AdMediation, state: Fail, value: 3.5",
+                $"{Basic}, error_string: none, source: double gem, network: AdMediation, state: Attempt, value: 0",
+                $"{Basic}, error_string: none, source: double gem, network: AdMediation, state: Success, value: 3.5",
+            ];
+            Assert.Equal(isOn == 1 ? events : [], engine.Events("LTV_Ad_Video"));
+            Assert.Equal(Enumerable.Repeat("event LTV_Ad_Video", 4), engine.Journal("mobile-suite"));
+            Assert.Equal(1, Preferences.GetInt("Torvane_Logging_RV_COUNT"));
+        });
 
     [Theory]
     [InlineData(-1, "category: profile_picture")]
     [InlineData(0, "category: ball, rarity: common")]
     [InlineData(3, "category: animals, rarity: epic")]
-    public void A_gem_purchase_names_its_category_and_rarity(int category, string names) => Sandbox.Run(ServicesRig.Online, engine =>
-    {
-        engine.StartPlugins();
-        LoggingZvrHelper.Log_SoftCurrencyPurchase(
-            "success", 500, 92, "skin", (CategoryType)category, LoggingZvrHelper.UnlockCondition.Coin);
-        Assert.Equal(
-            [$"state: success, value: 500, item_id: 92, type: skin, {names}, unlock_condition: coin"],
-            engine.Events("Soft_Currency_Purchase"));
-    });
+    public void A_gem_purchase_names_its_category_and_rarity(int category, string names) =>
+        Sandbox.Run(ServicesRig.Online, engine =>
+        {
+            engine.StartPlugins();
+            LoggingZvrHelper.Log_SoftCurrencyPurchase(
+                "success", 500, 92, "skin", (CategoryType)category, LoggingZvrHelper.UnlockCondition.Coin);
+            Assert.Equal(
+                [$"state: success, value: 500, item_id: 92, type: skin, {names}, unlock_condition: coin"],
+                engine.Events("Soft_Currency_Purchase"));
+        });
 
     [Fact]
-    public void Each_stay_in_the_foreground_is_a_session_of_its_own_length() => Sandbox.Run(ServicesRig.Online, engine =>
-    {
-        engine.StartPlugins();
-        new SceneObject("Plugins").Add<Plugins>();
-        engine.Seconds(7.5);
-        using (App.Cover()) engine.Seconds(60);
-        engine.Seconds(3.5);
-        engine.Quit();
+    public void Each_stay_in_the_foreground_is_a_session_of_its_own_length() =>
+        Sandbox.Run(ServicesRig.Online, engine =>
+        {
+            engine.StartPlugins();
+            new SceneObject("Plugins").Add<Plugins>();
+            engine.Seconds(7.5);
+            using (App.Cover()) engine.Seconds(60);
+            engine.Seconds(3.5);
+            engine.Quit();
 
-        Assert.Collection(
-            engine.Events("App_Exit"),
-            pause => Assert.Matches("session_count: 0, .*type: Multitask, time_sec: 7$", pause),
-            quit => Assert.Matches("session_count: 1, .*type: Quit, time_sec: 3$", quit));
-    });
+            Assert.Collection(
+                engine.Events("App_Exit"),
+                pause => Assert.Matches("session_count: 0, .*type: Multitask, time_sec: 7$", pause),
+                quit => Assert.Matches("session_count: 1, .*type: Quit, time_sec: 3$", quit));
+        });
 }

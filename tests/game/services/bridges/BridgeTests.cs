@@ -9,7 +9,8 @@ public class BridgeTests
     {
         engine.StartPlugins();
         List<int> threads = [];
-        AlertViewHelper.Instance.ShowAlertView("Title", "Text", "OK", () => threads.Add(Environment.CurrentManagedThreadId));
+        AlertViewHelper.Instance.ShowAlertView(
+            "Title", "Text", "OK", () => threads.Add(Environment.CurrentManagedThreadId));
         engine.Frames();
         Assert.Empty(CanvasQuery.Find("Cancel"));
         engine.Tap("OK");
@@ -38,7 +39,9 @@ public class BridgeTests
         Assert.True(MailPlugin.Send("Help", "help@studio.example"));
 
         var draft = Uri.UnescapeDataString(Assert.Single(engine.System.Opened).AbsoluteUri);
-        Assert.Matches(@"body=UDID: \w+\r\nTechnical: 2\.5\.0 / [^/]+ / Android OS \d+\r\n\r\n\(Please enter your issue here\)$", draft);
+        Assert.Matches(
+            @"body=UDID: \w+\r\nTechnical: 2\.5\.0 / [^/]+ / Android OS \d+\r\n\r\n\(Please enter your issue here\)$",
+            draft);
     });
 
     [Fact]
@@ -78,21 +81,22 @@ public class BridgeTests
     }
 
     [Fact]
-    public void The_support_chat_opens_only_after_init_and_calls_back_once_when_the_game_returns() => Sandbox.Run(engine =>
-    {
-        engine.StartFramework();
-        var closes = 0;
-        ParvoxPlugin.OpenParvox(null);
-        Assert.Contains(engine.Errors, error => error.StartsWith("ParvoxPlugin.OpenParvox failed!"));
+    public void The_support_chat_opens_only_after_init_and_calls_back_once_when_the_game_returns() =>
+        Sandbox.Run(engine =>
+        {
+            engine.StartFramework();
+            var closes = 0;
+            ParvoxPlugin.OpenParvox(null);
+            Assert.Contains(engine.Errors, error => error.StartsWith("ParvoxPlugin.OpenParvox failed!"));
 
-        ParvoxPlugin.Init("Ada");
-        ParvoxPlugin.OpenParvox(() => closes++);
-        engine.Seconds(1);
-        Assert.Equal(0, closes);
-        engine.Tap("Close");
-        engine.Frames();
-        using (App.Cover()) engine.Frames();
-        engine.Frames();
-        Assert.Equal(1, closes);
-    });
+            ParvoxPlugin.Init("Ada");
+            ParvoxPlugin.OpenParvox(() => closes++);
+            engine.Seconds(1);
+            Assert.Equal(0, closes);
+            engine.Tap("Close");
+            engine.Frames();
+            using (App.Cover()) engine.Frames();
+            engine.Frames();
+            Assert.Equal(1, closes);
+        });
 }

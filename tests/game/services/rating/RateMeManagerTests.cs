@@ -6,12 +6,13 @@ public class RateMeManagerTests
     [InlineData(4, 10, new[] { 4, 14, 24 })]
     [InlineData(4, 0, new[] { 4 })]
     [InlineData(4, -5, new[] { 4 })]
-    public void The_prompt_is_due_first_at_one_count_and_then_at_intervals(int initial, int interval, int[] due) => Sandbox.Run(engine =>
-    {
-        ServicesRig.Configure("GameConfig", "rateMeInitial", initial);
-        ServicesRig.Configure("GameConfig", "rateMeInterval", interval);
-        Assert.Equal(due, DueWithin(25));
-    });
+    public void The_prompt_is_due_first_at_one_count_and_then_at_intervals(int initial, int interval, int[] due) =>
+        Sandbox.Run(engine =>
+        {
+            ServicesRig.Configure("GameConfig", "rateMeInitial", initial);
+            ServicesRig.Configure("GameConfig", "rateMeInterval", interval);
+            Assert.Equal(due, DueWithin(25));
+        });
 
     [Fact]
     public void A_rating_silences_the_prompt_until_an_update_which_has_its_own_counts()
