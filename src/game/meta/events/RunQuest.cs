@@ -39,7 +39,7 @@ public abstract class RunQuest(int questId, int itemPkId) : EventQuestBase(quest
         {
             Kind.CompleteGameWithScore when isHighEnough => 1,
             Kind.ReachTotalScore => score,
-            Kind.GameScoreBeforeRevive when isHighEnough => 1,
+            Kind.GameScoreBeforeRevive when isHighEnough && UIManager.instance?.isReviveChanceUsed != true => 1,
             _ => null,
         };
     }

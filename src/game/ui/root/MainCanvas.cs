@@ -17,8 +17,7 @@ public static class MainCanvas
         var flash = Ui.Picture(Color.White.WithAlpha(0)).Named("Flash");
         var levelStartText = RunTemplates.LevelStartText();
         canvas.With(flash, levelStartText);
-        //~meta var menu = MainMenuTemplate.Panel.Copy(canvas);
-        var menu = Kit.Button("", () => UIManager.instance.OnSelectLevelingGameTypeButtonClick()).Named("Play").Bottom(200); canvas.With(menu); //-meta
+        var menu = MainMenuTemplate.Panel.Copy(canvas);
         var revive = ReviveUI.Panel.Copy(canvas);
         var levelOver = RunTemplates.GameOverScreen("level_failed", "completed", out var percent);
         var infiniteOver = RunTemplates.GameOverScreen("game_over", "score", out var score);
@@ -26,18 +25,16 @@ public static class MainCanvas
         AdTransitionUI.Overlay.Copy(canvas);
         new SceneObject("Popup Manager").Add<PopupManager>();
 
-        //~meta canvas.Add(CanvasAnimation.For(levelStartText, flash, menu.customizationButton));
-        canvas.Add(CanvasAnimation.For(levelStartText, flash, menu)); //-meta
+        canvas.Add(CanvasAnimation.For(levelStartText, flash, menu.customizationButton));
         return canvas.Add(new UIManager
         {
             player = figure,
             newMainMenu = menu,
-            //~meta newLastScoreText = menu.lastScoreText,
-            //~meta newHighscoreText = menu.highscoreText,
-            //~meta newCrrencyAmountText = menu.currencyAmountText,
-            //~meta newLevelText = menu.levelText,
-            //~meta newNoAdsButton = menu.noAdsButton,
-            newLastScoreText = Kit.Title(), newHighscoreText = Kit.Title(), newCrrencyAmountText = Kit.Title(), newLevelText = menu.Label, newNoAdsButton = Ui.Box(), //-meta
+            newLastScoreText = menu.lastScoreText,
+            newHighscoreText = menu.highscoreText,
+            newCrrencyAmountText = menu.currencyAmountText,
+            newLevelText = menu.levelText,
+            newNoAdsButton = menu.noAdsButton,
 
             levelStartText = levelStartText,
             gemCountTemplate = RunTemplates.GemCounter,
@@ -60,9 +57,8 @@ public static class MainCanvas
             //~settings newSettingScreenTemplate = SettingMenu.Screen,
             //~leaderboard leaderboardTemplate = LeaderboardPopup.Screen,
             //~profile editProfileTemplate = EditProfilerPopup.Popup,
-            //~meta customizationTemplate = StoreTemplate.Screen,
-            customizationTemplate = RunTemplates.GemCounter, //-meta
-            //~meta customizationUnlockPopupTemplate = UnlockPopupTemplate.Reward,
+            customizationTemplate = StoreTemplate.Screen,
+            customizationUnlockPopupTemplate = UnlockPopupTemplate.Reward,
             shareImageScreenTemplate = ShareImageScreenPopup.Card,
         });
     }

@@ -18,7 +18,7 @@ public sealed partial class UIManager
 
     public required Template customizationTemplate { get; init; }
 
-    //~meta public required Template<UnlockPopup> customizationUnlockPopupTemplate { get; init; }
+    public required Template<UnlockPopup> customizationUnlockPopupTemplate { get; init; }
 
     public required Template shareImageScreenTemplate { get; init; }
 

@@ -100,7 +100,7 @@ public sealed partial class UIManager : Component
     private void AnnounceQuestReward()
     {
         if (EventManager.Instance.GetUnlockItem() is not { } reward) return;
-        //~meta customizationUnlockPopupTemplate.Copy(Object).ApplyCurrentItem(reward);
+        customizationUnlockPopupTemplate.Copy(Object).ApplyCurrentItem(reward);
         EventManager.Instance.ResetUnLockItem();
     }
 }

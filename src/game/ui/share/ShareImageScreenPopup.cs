@@ -37,7 +37,7 @@ public sealed class ShareImageScreenPopup : Component
         var pk = SaveDataHelper.Instance.GetInt(SkinKey, DefaultSkin);
         shareImageSkinText.Text = LocalizationHelperBase.GetText($"cusomizationSkinName{pk}");
         var skin = PlayerController.instance.nowSkin ?? ItemManager.Instance.GetItem(pk);
-        //~meta skin?.ShowPreviewIn(previewImage);
+        skin?.ShowPreviewIn(previewImage);
 
         var best = ScoreManager.Instance.Highscore;
         shareImageScoreText.Text += best;

@@ -1,0 +1,22 @@
+namespace Brimdash.Game.UI.Skins;
+
+/// <summary>Presents one skin: its name, its rarity, and its model, which a drag turns.</summary>
+public abstract class SkinPopup : Component
+{
+    internal Label skinText = null!;
+    internal Label typeText = null!;
+    internal Picture modelsContent = null!;
+
+    public Items? CurrentItem { get; private set; }
+
+    protected override void OnWake() => ModelPreviewController.TurnByDragging(modelsContent);
+
+    protected void Present(Items item, bool isUnlockPreview)
+    {
+        CurrentItem = item;
+        skinText.Text = "<#faff32>" + item.LocalizedName;
+        if (item.Rarity is { } rarity) typeText.Text = "<#FFFFFF9D>" + LocalizationHelperBase.GetText($"category_{rarity}");
+        ModelPreviewController.Instance?.CreateRenderTexture(modelsContent);
+        ModelPreviewController.Instance?.ChangeModel(item, isUnlockPreview);
+    }
+}
