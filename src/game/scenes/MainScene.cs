@@ -13,7 +13,9 @@ internal static class MainScene
         StartupObjects.Build();
         ModelPreviewController.Stage.Copy();
         var runner = World.Build();
-        HudTemplate.Display.Copy(Ui.Canvas("Run Canvas", sortOrder: -1));
+        var runCanvas = Ui.Canvas("Run Canvas", sortOrder: -1);
+        HudTemplate.Display.Copy(runCanvas);
+        TextEffectsManager.Praise.Copy(runCanvas);
         new SceneObject("Creative Manager").Add<CreativeManagerBehaviour>();
         MainCanvas.Build(runner.Figure);
     }

@@ -39,7 +39,7 @@ public class LocalizationHelperBase
         return settings;
     }
 
-    public virtual void SetCurrentLanguage(DeviceLanguage selectLanguage) => SetCurrentLanguage(selectLanguage.ToString());
+    public virtual void SetCurrentLanguage(DeviceLanguage systemLanguage) => SetCurrentLanguage(systemLanguage.ToString());
 
     /// <summary>Texts that are on screen already stay as they are until their scene is loaded again.</summary>
     public virtual void SetCurrentLanguage(string selectLanguage)

@@ -70,6 +70,7 @@ public static partial class Kit
     private static T Wire<T>(T control, Action? onClick) where T : Control
     {
         control.Clicked += onClick;
+        control.Object.Add<ButtonAudioController>();
         return control;
     }
 }
