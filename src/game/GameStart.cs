@@ -1,3 +1,4 @@
+using Brimdash.Game.Meta.Skins;
 using Brimdash.Game.Scenes;
 using Brimdash.Phone;
 
@@ -11,6 +12,7 @@ public static class GameStart
     [
         // The phone, and what the game is made of.
         Handset.Install,
+        SkinCatalogue.Register,
         GameScenes.Register,
 
         // When the code is loaded.

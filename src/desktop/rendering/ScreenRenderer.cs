@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Brimdash.Desktop.Rendering;
 
-/// <summary>Draws a whole frame: render targets, the world, the canvas, overlay cameras and the fingertip.</summary>
+/// <summary>Draws a whole frame: render targets, the world, overlay cameras, the canvas and the fingertip.</summary>
 internal sealed unsafe class ScreenRenderer : IPainter, IDisposable
 {
     private const int FramesBetweenSweeps = 1800;
@@ -70,10 +70,13 @@ internal sealed unsafe class ScreenRenderer : IPainter, IDisposable
 
     public SKImage Paint(DrawList subject, int width, int height)
     {
+        // A still is looked at closely and drawn only once, so it gets sixteen samples to a pixel.
+        using var sampled = new Sheet(gl, 2 * width, 2 * height, samples: 4);
         using var large = new Sheet(gl, 2 * width, 2 * height);
         using var small = new Sheet(gl, width, height);
-        large.Bind();
+        sampled.Bind();
         scene.Draw(subject, Color.Transparent);
+        sampled.CopyTo(large.Handle, 0, 0, large.Width, large.Height);
         large.CopyTo(small.Handle, 0, 0, width, height);
         var image = Read(small.Handle, SKRectI.Create(width, height), SKAlphaType.Premul);
         skia.ResetContext();
@@ -93,7 +96,6 @@ internal sealed unsafe class ScreenRenderer : IPainter, IDisposable
         DrawTargets();
         DrawWorld();
         canvas!.Draw(Canvas.DrawAll);
-        DrawOverlays();
     }
 
     private void DrawTargets()
@@ -113,7 +115,7 @@ internal sealed unsafe class ScreenRenderer : IPainter, IDisposable
         var camera = Camera.Main;
         if (camera is null || box.HasBars)
         {
-            BindWindow();
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             scene.ResetState();
             gl.ClearColor(0.08f, 0.06f, 0.17f, 1);
             gl.Clear(ClearBufferMask.ColorBufferBit);
@@ -123,6 +125,7 @@ internal sealed unsafe class ScreenRenderer : IPainter, IDisposable
         world!.Bind();
         list.Fill(camera, (float)box.Width / box.Height);
         scene.Draw(list, camera.Background.WithAlpha(1));
+        DrawOverlays();
         world.Show();
     }
 
@@ -132,16 +135,8 @@ internal sealed unsafe class ScreenRenderer : IPainter, IDisposable
         {
             if (Camera.All[i] is not { IsOverlay: true, Target: null } camera) continue;
             list.Fill(camera, (float)box.Width / box.Height);
-            if (list.Count == 0) continue;
-            BindWindow();
-            scene.Draw(list, background: null);
+            if (list.Count > 0) scene.Draw(list, background: null);
         }
-    }
-
-    private void BindWindow()
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(box.Left, box.Bottom, (uint)box.Width, (uint)box.Height);
     }
 
     private SKImage Read(uint framebuffer, SKRectI area, SKAlphaType alpha)

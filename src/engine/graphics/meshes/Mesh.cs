@@ -42,4 +42,17 @@ public class Mesh
     private protected int VertexCount { get; set; }
 
     private protected int IndexCount { get; set; }
+
+    /// <summary>Several meshes as one, which takes one call to draw.</summary>
+    public static Mesh Join(IEnumerable<Mesh> meshes)
+    {
+        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        foreach (var mesh in meshes)
+        {
+            foreach (var index in mesh.Indices) indices.Add(vertices.Count + index);
+            vertices.AddRange(mesh.Vertices);
+        }
+
+        return new Mesh([.. vertices], [.. indices]);
+    }
 }

@@ -26,7 +26,7 @@ public sealed class Camera : Component
     /// <summary>Among those that draw into targets, and among overlays, a camera of a lower order draws earlier.</summary>
     public int DrawOrder { get; init; }
 
-    /// <summary>Whether it draws last, over the canvas and without a background.</summary>
+    /// <summary>Whether it draws without a background, over the world and under the canvas.</summary>
     public bool IsOverlay { get; init; }
 
     /// <summary>Where it draws in place of the screen. The main camera goes on showing on the screen as well.</summary>

@@ -12,8 +12,8 @@ public static class Lighting
     public static Color Lamp { get; set; } = new(0.37f, 0.37f, 0.27f);
 
     /// <summary>The light that reaches surfaces which face up.</summary>
-    public static Color Sky { get; set; } = new(0.72f, 0.71f, 0.8f);
+    public static Color Sky { get; set; } = new(0.73f, 0.73f, 0.81f);
 
     /// <summary>The light that reaches surfaces which face down.</summary>
-    public static Color Ground { get; set; } = new(0.62f, 0.53f, 0.66f);
+    public static Color Ground { get; set; } = new(0.68f, 0.6f, 0.73f);
 }
