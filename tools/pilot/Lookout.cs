@@ -16,11 +16,14 @@ internal sealed class Lookout
 
     public bool SawUncaughtException => trouble.Any(entry => entry.Level == LogLevel.Uncaught);
 
+    public RunSummary? LastRun { get; set; }
+
     /// <summary>What there is to see, as one line of JSON.</summary>
     public string Report()
     {
         var sight = new Sight
         {
+            LastRun = LastRun,
             Texts = CanvasQuery.Texts(),
             Buttons = [.. CanvasQuery.Controls().Select(control => control.Object.Name)],
             Errors = [.. trouble.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message)],

@@ -1,10 +1,14 @@
 using System.Globalization;
+using Brimdash.Game.Gameplay.Runner;
+using Brimdash.Pilot.Running;
 
 namespace Brimdash.Pilot;
 
 /// <summary>Carries out the pilot's commands, one a line.</summary>
 internal sealed class Script(Hand hand, Lookout lookout, bool hasWindow)
 {
+    private Run? run;
+
     /// <summary>Plays to the end of the script, or to the first command that fails, and says which it was.</summary>
     public bool Play(TextReader lines)
     {
@@ -50,11 +54,24 @@ internal sealed class Script(Hand hand, Lookout lookout, bool hasWindow)
             case "back": hand.Strike(Key.Back); break;
             case "blur": hand.SetFocus(false); break;
             case "focus": hand.SetFocus(true); break;
+            case "run": PlayRun(rest); break;
             case "menu": WayToMenu.Follow(hand); break;
             case "see": Console.WriteLine(lookout.Report()); break;
             case "shot": Shoot(rest); break;
             default: throw new PilotException("There is no such command.");
         }
+    }
+
+    private void PlayRun(string manner)
+    {
+        var words = manner.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (words is not ["well" or "straight", ..] || words.Length > 2) throw new PilotException("Expected well or straight.");
+        if (!PlayerController.instance.Exists()) throw new PilotException("No run is on.");
+
+        // A run that was broken off, or revived, goes on with the finger where it was.
+        if (run?.Runner != PlayerController.instance) run = new Run(hand, PlayerController.instance);
+        run.Play(steers: words[0] == "well", words is [_, var seconds] ? Number(seconds) : float.PositiveInfinity);
+        lookout.LastRun = run.Summary;
     }
 
     private void Shoot(string file)

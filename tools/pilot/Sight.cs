@@ -19,6 +19,9 @@ public sealed record Sight
 
     public int Gems { get; init; }
 
+    /// <summary>How the last run that the pilot played went.</summary>
+    public RunSummary? LastRun { get; init; }
+
     /// <summary>The texts on show, from back to front.</summary>
     public required IReadOnlyList<string> Texts { get; init; }
 
@@ -30,3 +33,6 @@ public sealed record Sight
 
     public required IReadOnlyList<string> Exceptions { get; init; }
 }
+
+/// <summary>How long a run took, how often it reached fever, and the gates and crystals that came into sight.</summary>
+public sealed record RunSummary(float Seconds, int Fevers, IReadOnlyList<string> Course);
