@@ -1,0 +1,10 @@
+using System.Drawing;
+
+namespace Qelt;
+
+/// <summary>Tests of axis-aligned boxes.</summary>
+public static class AABBs
+{
+    public static bool ApproximatelyZero(this RectangleF rect) =>
+        rect.Width.ApproximatelyZero() && rect.Height.ApproximatelyZero();
+}
