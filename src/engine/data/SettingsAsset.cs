@@ -7,9 +7,12 @@ public abstract class SettingsAsset : EngineObject
     public string AssetName { get; private set; } = "";
 
     /// <summary>Makes an asset with its default values, which belongs to no file.</summary>
-    public static T Create<T>(string name = "") where T : SettingsAsset, new()
+    public static T Create<T>(string name = "") where T : SettingsAsset, new() => (T)Create(typeof(T), name);
+
+    /// <inheritdoc cref="Create{T}"/>
+    public static SettingsAsset Create(Type type, string name = "")
     {
-        var asset = new T();
+        var asset = (SettingsAsset)Activator.CreateInstance(type)!;
         asset.Enable(name);
         return asset;
     }
@@ -24,10 +27,13 @@ public abstract class SettingsAsset : EngineObject
     internal void Enable(string name)
     {
         AssetName = name;
+        Guard.Run(OnWake);
         Guard.Run(OnEnabled);
     }
 
-    /// <summary>After its values were read.</summary>
+    /// <summary>Once its values were read, before it is enabled.</summary>
+    protected virtual void OnWake() { }
+
     protected virtual void OnEnabled() { }
 
     protected virtual void OnDisabled() { }

@@ -47,6 +47,7 @@ public static class Runtime
         Lifecycle.DestroyDoomed();
         SceneDirector.LoadPending();
         RoutineScheduler.Sweep();
+        CounterRecorder.SampleAll();
         Preferences.SaveChanges();
     }
 

@@ -31,3 +31,12 @@ public enum LoadMode
     Replace,
     Additive,
 }
+
+/// <summary>What an unload does besides destroying the scene's objects.</summary>
+public enum UnloadOptions
+{
+    None,
+
+    /// <summary>Frees at once the meshes, pictures and data that only that scene held.</summary>
+    FreeMemory,
+}

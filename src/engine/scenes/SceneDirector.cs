@@ -3,7 +3,7 @@ namespace Brimdash.Engine.Scenes;
 /// <summary>Knows the scenes by name, and loads them between frames.</summary>
 public static class SceneDirector
 {
-    private static readonly Dictionary<string, Action> Recipes = [];
+    private static readonly OrderedDictionary<string, Action> Recipes = [];
     private static readonly List<Scene> Open = [];
     private static readonly Queue<(string Name, LoadMode Mode, Operation<Scene> Done)> Pending = [];
 
@@ -24,6 +24,9 @@ public static class SceneDirector
 
     public static IReadOnlyList<Scene> OpenScenes => Open;
 
+    /// <summary>The registered scenes. A scene's place here is its build index.</summary>
+    public static IReadOnlyList<string> Names => [.. Recipes.Keys];
+
     public static void Register(string name, Action recipe) => Recipes[name] = recipe;
 
     /// <summary>Loads a scene at the end of the frame. A second request for a pending load joins the first.</summary>
@@ -38,6 +41,24 @@ public static class SceneDirector
         Pending.Enqueue((name, mode, done));
         return done;
     }
+
+    /// <summary>Makes an open scene the one that new objects join.</summary>
+    public static void MakeActive(Scene scene)
+    {
+        if (scene == Active || !Open.Contains(scene)) return;
+        var previous = Active;
+        Active = scene;
+        Guard.Raise(ActiveChanged, listener => listener(previous, scene));
+    }
+
+    /// <summary>Unloads one scene, between this frame and the next, and leaves the others open.</summary>
+    public static void Unload(Scene scene, UnloadOptions options = UnloadOptions.None) => MainThread.Post(() =>
+    {
+        if (!Open.Contains(scene)) return;
+        if (scene == Active && Open.Find(other => other != scene) is { } heir) MakeActive(heir);
+        Close(scene);
+        if (options == UnloadOptions.FreeMemory) GC.Collect();
+    });
 
     /// <summary>Every object of every scene, inactive ones included.</summary>
     public static IEnumerable<SceneObject> AllObjects() =>
@@ -75,12 +96,14 @@ public static class SceneDirector
 
     private static void UnloadAll()
     {
-        foreach (var scene in Open.ToArray())
-        {
-            scene.TearDown();
-            Open.Remove(scene);
-            if (scene == Active) Active = null;
-            Guard.Raise(Unloaded, listener => listener(scene));
-        }
+        foreach (var scene in Open.ToArray()) Close(scene);
+    }
+
+    private static void Close(Scene scene)
+    {
+        scene.TearDown();
+        Open.Remove(scene);
+        if (scene == Active) Active = null;
+        Guard.Raise(Unloaded, listener => listener(scene));
     }
 }

@@ -11,6 +11,7 @@ public static class Time
 
     private const float LongestFrame = 0.1f;
     private const float SnapToStepWithin = 0.06f;
+    private const float Smoothing = 0.2f;
 
     private static long startedAt;
     private static double lastFrameAt;
@@ -29,6 +30,9 @@ public static class Time
 
     /// <summary>This frame's length whatever the scale. A long stall is clamped.</summary>
     public static float RealDelta { get; private set; } = Step;
+
+    /// <summary><see cref="RealDelta"/> averaged over the last few frames.</summary>
+    public static float SmoothedDelta { get; private set; } = Step;
 
     /// <summary>Scaled seconds since start-up.</summary>
     public static double Elapsed { get; private set; }
@@ -66,6 +70,7 @@ public static class Time
 
         // Steering reads a per-frame movement once per step: any ratio but one to one drops or doubles input.
         RealDelta = Math.Abs(length / Step - 1) <= SnapToStepWithin ? Step : length;
+        SmoothedDelta += (RealDelta - SmoothedDelta) * Smoothing;
         Delta = isPaused ? 0 : RealDelta * Scale;
         Elapsed += Delta;
         unstepped += Delta;

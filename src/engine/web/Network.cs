@@ -1,5 +1,13 @@
 namespace Brimdash.Engine.Web;
 
+/// <summary>How the device reaches the network.</summary>
+public enum NetworkConnection
+{
+    None,
+    Carrier,
+    LocalArea,
+}
+
 /// <summary>
 /// Where web traffic goes. The game's addresses name placeholder hosts under ".example", and those are routed to the
 /// origin that the host has put in force.
@@ -12,6 +20,9 @@ public static class Network
     public static Task<Uri?> Origin { get; set; } = Task.FromResult<Uri?>(null);
 
     public static bool IsReachable => Origin is not { IsCompletedSuccessfully: true, Result: null };
+
+    /// <summary>A desktop has no carrier.</summary>
+    public static NetworkConnection Connection => IsReachable ? NetworkConnection.LocalArea : NetworkConnection.None;
 
     /// <summary>Blocks until each request under way has its answer, or has used up this much real time.</summary>
     public static void AwaitAnswers(TimeSpan patience)
