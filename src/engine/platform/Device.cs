@@ -34,8 +34,6 @@ public static class Device
 
     public static DeviceLanguage Language => DeviceLanguages.Of(Locale);
 
-    public static DeviceLanguage Language => DeviceLanguages.Of(Locale);
-
     private static string LoadOrDrawId()
     {
         if (Preferences.GetString(IdKey) is { Length: 32 } stored) return stored;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Brimdash.Engine.Platform;
 
-/// <summary>The languages that the engine recognises.</summary>
+/// <summary>The languages that the engine can tell a device to be set to. Their numbers are reported and stored.</summary>
 public enum DeviceLanguage
 {
     Afrikaans,
@@ -50,26 +50,26 @@ public enum DeviceLanguage
     Unknown,
 }
 
-/// <summary>Recognises a locale's language.</summary>
+/// <summary>Tells the language from a locale.</summary>
 internal static class DeviceLanguages
 {
-    /// <summary>In the order of <see cref="DeviceLanguage"/>.</summary>
+    /// <summary>The two-letter codes, in the order of <see cref="DeviceLanguage"/>.</summary>
     private static readonly string[] Codes =
     [
-        "af", "ar", "eu", "be", "bg", "ca", "zh", "cs", "da", "nl", "en", "et", "fo", "fi", "fr", "de", "el", "he",
-        "hu", "is", "id", "it", "ja", "ko", "lv", "lt", "no", "pl", "pt", "ro", "ru", "sh", "sk", "sl", "es", "sv",
-        "th", "tr", "uk", "vi",
+        "af", "ar", "eu", "be", "bg", "ca", "zh", "cs", "da", "nl", "en", "et", "fo", "fi", "fr", "de", "el", "he", "hu",
+        "is", "id", "it", "ja", "ko", "lv", "lt", "no", "pl", "pt", "ro", "ru", "sh", "sk", "sl", "es", "sv", "th", "tr",
+        "uk", "vi",
     ];
 
     public static DeviceLanguage Of(CultureInfo locale) => locale.TwoLetterISOLanguageName switch
     {
-        "zh" when IsWithin(locale, "zh-Hant") => DeviceLanguage.ChineseTraditional,
-        "zh" when IsWithin(locale, "zh-Hans") => DeviceLanguage.ChineseSimplified,
+        "zh" when locale.Name.Split('-') is [_, "Hant" or "TW" or "HK" or "MO", ..] => DeviceLanguage.ChineseTraditional,
+        "zh" => DeviceLanguage.ChineseSimplified,
         "nb" or "nn" => DeviceLanguage.Norwegian,
         "sr" or "hr" or "bs" => DeviceLanguage.SerboCroatian,
+
+        // The invariant culture: a system on which nobody chose a language.
+        "iv" => DeviceLanguage.English,
         var code => Array.IndexOf(Codes, code) is >= 0 and var index ? (DeviceLanguage)index : DeviceLanguage.Unknown,
     };
-
-    private static bool IsWithin(CultureInfo locale, string name) =>
-        locale.Name == name || (locale.Name != "" && IsWithin(locale.Parent, name));
 }

@@ -20,6 +20,9 @@ public static class Overlay
     public static void Fill(Rect area, Color color) =>
         Prepared()?.DrawRect(area.X, area.Y, area.Width, area.Height, Paints.Fill(color, smoothEdges: false));
 
+    public static void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Prepared()?.DrawVertices(
+        SKVertexMode.Triangles, [new(a.X, a.Y), new(b.X, b.Y), new(c.X, c.Y)], null, Paints.Fill(color));
+
     /// <summary>A line one pixel wide.</summary>
     public static void Line(Vector2 from, Vector2 to, Color color) =>
         Prepared()?.DrawLine(from.X, from.Y, to.X, to.Y, Paints.Stroke(color, 0));
