@@ -1,4 +1,5 @@
 using Brimdash.Game.Meta.Skins;
+using Brimdash.Analytics;
 using Brimdash.Game.Scenes;
 using Brimdash.Phone;
 
@@ -16,13 +17,20 @@ public static class GameStart
         GameScenes.Register,
 
         // When the code is loaded.
+        Qelt.AndroidBridge.OnAppLaunch,
+        Qelt.Qonsole.Preload,
+        Qelt.RuntimeSamplers.Preload,
+        CindralCloud.Preload,
 
         // Before the splash screen.
+        CindralCloud.SetupStaticEvents,
 
         // Before the first scene.
         GlobalContext.OnBeforeSceneLoadRuntimeMethod,
         GlobalManager.Initialize,
         GraphicsManager.Initialize,
+        Qelt.ActiveScene.RegisterActiveSceneListener,
+        PerformanceOverlay.Install,
     ];
 
     /// <summary>Completes a host's options with the game's identity, load hooks and first scene.</summary>

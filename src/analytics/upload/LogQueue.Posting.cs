@@ -43,20 +43,20 @@ internal sealed partial class LogQueue
         m_Yielding = false;
     }
 
-    /// <summary>Whether the service took the records. A listener that fails does not undo that.</summary>
+    /// <summary>Whether the service took the records and the listeners were told. Sending twice does no harm.</summary>
     private static bool GoodBoyWebRequest(WebRequest request)
     {
         if (!WebRequests.Succeeded(request)) return false;
         try
         {
             CindralCloud.NotifyLogsSent();
+            return true;
         }
         catch (Exception ex)
         {
             Qonsole.NFE(ex);
+            return false;
         }
-
-        return true;
     }
 
     /// <summary>Stops reading files, and has the routine post without waiting out its interval.</summary>

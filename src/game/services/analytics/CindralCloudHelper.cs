@@ -1,3 +1,5 @@
+using Brimdash.Analytics;
+
 namespace Brimdash.Game.Services.Analytics;
 
 /// <summary>The adapter to the studio's own analytics client.</summary>
@@ -7,9 +9,8 @@ public sealed class CindralCloudHelper : AnalyticsHelperBase<CindralCloudHelper>
 
     protected override string FlightColumnName => "value";
 
-    public override void SetCustomDimension(int dimension, string value)
-    {
-    }
+    public override void SetCustomDimension(int dimension, string value) =>
+        CindralCloud.Dimensions[((LoggingZvrHelper.CustomDimension)dimension).ToString()] = value;
 
     // The client has none of these four switches. The opt-out reaches it as events that never arrive.
     public override void PauseDataUploading(bool isPaused) { }
@@ -24,5 +25,14 @@ public sealed class CindralCloudHelper : AnalyticsHelperBase<CindralCloudHelper>
 
     protected override void RunLogEvent(string eventName, Dictionary<string, string>? attributes)
     {
+        if (attributes is null)
+        {
+            CindralCloud.LogEvent(eventName);
+            return;
+        }
+
+        var builder = CindralCloud.BuildEvent(eventName, null);
+        foreach (var (key, value) in attributes) builder.Attribute(key, value);
+        builder.LogNow();
     }
 }
