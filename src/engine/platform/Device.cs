@@ -23,7 +23,9 @@ public static class Device
 
     public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
 
-    public static string OperatingSystem => $"Android OS 13 / API-33 ({RuntimeInformation.OSDescription})";
+    /// <summary>The real system stands in the build's place, as one word: readers split this text at its blanks.</summary>
+    public static string OperatingSystem =>
+        $"Android OS 13 / API-33 ({RuntimeInformation.OSDescription.Replace(' ', '_')})";
 
     public static int ProcessorCount => Environment.ProcessorCount;
 

@@ -15,7 +15,13 @@ public static class PerformanceOverlay
         if (!App.IsDevelopmentBuild) return;
         var overlay = new SceneObject("Performance Overlay");
         overlay.KeepAcrossScenes();
-        overlay.Add(new PerfGUI { Placement = Left });
-        overlay.Add(new PerfGUI { Placement = Right, Type = PerfGUI.SampleType.RAM, Line = Colors.Keyword });
+        overlay.Add(new PerfGUI { Placement = Left, Background = Colors.Dark });
+        overlay.Add(new PerfGUI
+        {
+            Type = PerfGUI.SampleType.RAM,
+            Placement = Right,
+            Background = Colors.Dark,
+            Line = Colors.Keyword,
+        });
     }
 }
