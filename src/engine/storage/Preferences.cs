@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -25,6 +26,12 @@ public static class Preferences
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static bool TryGet<T>(string key, [MaybeNullWhen(false)] out T value)
+    {
+        value = default;
+        return Values[key] is JsonValue stored && stored.TryGetValue(out value);
+    }
 
     public static void Set(string key, int value) => Put(key, value);
 
@@ -62,8 +69,7 @@ public static class Preferences
         if (hasChanged) Save();
     }
 
-    private static T Get<T>(string key, T fallback) =>
-        Values[key] is JsonValue stored && stored.TryGetValue<T>(out var value) ? value : fallback;
+    private static T Get<T>(string key, T fallback) => TryGet<T>(key, out var value) ? value : fallback;
 
     private static void Put(string key, JsonNode value)
     {

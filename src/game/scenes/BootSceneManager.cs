@@ -7,6 +7,7 @@ public sealed class BootSceneManager : Component
 
     private static IEnumerator<Wait> Boot()
     {
+        if (SaveDataUpgrader.Instance.NeedUpgradeData()) SaveDataUpgrader.Instance.UpgradeToLatestVersion();
         yield return Wait.Frame;
         yield return Wait.For(SceneDirector.Load(GameScenes.Main));
     }

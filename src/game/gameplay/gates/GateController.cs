@@ -106,7 +106,7 @@ public abstract class GateController : SpawnableBehaviour
     private void OnSideTouched(SceneObject other)
     {
         if (other.Tag != Tags.Player) return;
-        if (PlayerController.instance.IsFeverMode)
+        if (DebugManager.Instance.IsCheatMode || PlayerController.instance.IsFeverMode)
         {
             OnReturnToPool();
         }

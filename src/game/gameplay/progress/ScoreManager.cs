@@ -114,6 +114,14 @@ public sealed class ScoreManager : Singleton<ScoreManager>
 
     private void UploadHighscore()
     {
+        var profile = EditProfileManager.Instance;
+        var metaData = new Dictionary<string, string>
+        {
+            ["udid"] = ApplicationInfo.Udid,
+            ["picid"] = $"{profile.ProfileGetPictureID()}",
+        };
+        LeaderboardHelper.Instance.UploadScore(
+            profile.ProfileGetPlayerName(), Highscore, LeaderboardSortOrder.Descending, metaData, StageNumber);
     }
 
     private void SendLog(bool isWin)

@@ -31,8 +31,7 @@ public sealed partial class UIManager
     public void OnSelectLevelingGameTypeButtonClick()
     {
         isNewSkin = false;
-        //~debug RandomSeedManager.Instance.SeedLevel(usingSeed, replay: DebugManager.Instance.DebugSeed);
-        RandomSeedManager.Instance.SeedLevel(usingSeed, replay: false); //-debug
+        RandomSeedManager.Instance.SeedLevel(usingSeed, replay: DebugManager.Instance.DebugSeed);
         LogMenuButton("LevelingOn");
         LoggingZvrHelper.Log_GameStart();
         Game.CurrentGameType = GameType.Level;

@@ -59,7 +59,7 @@ public sealed partial class UIManager : Component
         Game.CurrentGameType = GameType.Level;
         PlayFireWorks();
         effectCamera.Active = false;
-        //~credits _ = RedeemCreditManager.Instance;
+        _ = RedeemCreditManager.Instance;
     }
 
     protected override void OnFirstFrame()
