@@ -1,4 +1,5 @@
 using Brimdash.Game.Meta.Catalogue;
+using Brimdash.Game.Meta.Skins;
 using Brimdash.Game.Meta.Tables;
 
 namespace Brimdash.Game.Tests.Meta;
@@ -58,5 +59,28 @@ public class TableTests
         Shop.Table("SpecialEvent", $"0;startTime={start};endTime={end}");
 
         Assert.Equal(runs, SpecialEventTable.Instance.GetCurrentEvent() is not null);
+    });
+
+    [Fact]
+    public void Every_shipped_skin_has_a_model_a_name_and_a_way_to_be_had() => Sandbox.Run(engine =>
+    {
+        SkinCatalogue.Register();
+        engine.Until(ItemManager.Instance.HasFinishedDownload);
+        var skins = ItemManager.Instance.Skins;
+
+        Assert.Equal([8, 8, 8, 8, 8], skins.CountBy(skin => skin.Category).Select(count => count.Value));
+        Assert.All(skins, skin =>
+        {
+            var id = skin.FlightPkId;
+            Assert.NotEmpty(skin.LocalizedName);
+            Assert.Contains(skin.Category, DailyChallengeQuestTable.Instance.CategoryMap);
+            Assert.True(ItemManager.Instance.IsItemUnlocked(id)
+                || skin.Data.unlockType == ItemUnlockType.Coin
+                || ProgressionUnlockTable.Instance.UnlockMap.ContainsValue(id)
+                || SpecialEventQuestTable.Instance.RewardMap.ContainsKey(id));
+        });
+        Assert.Equal([3, 3, 3, 3], SpecialEventTable.Instance.DataList.Select(
+            row => SpecialEventQuestTable.Instance.EventRewardMap[row.id].Count));
+        Assert.Empty(engine.Errors);
     });
 }

@@ -18,7 +18,7 @@ public sealed class ModelPreviewController : Component
         preview.ModelAttach = new SceneObject("Model") { Transform = { LocalAngles = new Vector3(0, 205, 0) } };
         var eye = new SceneObject("Preview Camera")
         {
-            Transform = { LocalPosition = new Vector3(0, 1.65f, -4.6f), LocalAngles = new Vector3(12, 0, 0) },
+            Transform = { LocalPosition = new Vector3(0, 1.9f, -5.2f), LocalAngles = new Vector3(12, 0, 0) },
         };
         preview.thisCamera = eye.Add(new Camera { FieldOfView = 25, Sees = Layers.Preview, Background = Color.Transparent });
         preview.Object.With(preview.ModelAttach, eye);

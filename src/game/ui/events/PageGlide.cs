@@ -12,7 +12,8 @@ public static class PageGlide
     /// <summary>Moves the view by one frame, and says whether it has further to go.</summary>
     public static bool Step(ScrollView view, float target)
     {
-        if (view.Range <= 0) return false;
+        // A view that has only just appeared has not been laid out yet.
+        if (view.Range <= 0) return true;
         view.Position = Blend.Between(view.Position, target, Time.RealDelta * Rate);
         return Math.Abs(view.Position - target) >= CloseEnough;
     }

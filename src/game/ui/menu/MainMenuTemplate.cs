@@ -54,7 +54,7 @@ public static class MainMenuTemplate
         menu.specialEventIcon = SideButton("Event", Icons.Star, Palette.Amber, menu.OnClickEventButton)
             .Left(Kit.Margin).Top(790).Holding(Kit.Badge()).Hidden(),
         menu.specialOfferButton = SideButton("Offer", Icons.Gift, Palette.Pink, menu.ShowSpecialOffer).Right(Kit.Margin).Top(790),
-        menu.noAdsButton = SideButton("No ads", Icons.NoAds, Palette.Violet, () => UIManager.instance.OnBuyNoAdsButtonClick())
+        menu.noAdsButton = SideButton("No ads", Icons.NoAds, Palette.Night, () => UIManager.instance.OnBuyNoAdsButtonClick())
             .Right(Kit.Margin).Top(950));
 
     private static KitButton SideButton(string name, PictureSource icon, Color color, Action onClick) =>
@@ -89,7 +89,8 @@ public static class MainMenuTemplate
         var offer = Ui.Make(new SpecialOfferPopup()).Named("Special offer");
         var card = Ui.Picture(Palette.Night, 56).Sized(920, 1290).Holding(
             SkinStage.Showcase(out offer.modelsContent, out offer.skinText, out offer.typeText).Top(160),
-            Kit.Title("offer_title", 96).Top(40),
+            Ui.Outline(Color.White, 56, 10),
+            Kit.Title("offer_title", 96).FillWidth(100).Top(48),
             Kit.Button("offer_get", menu.OnAcceptSpecialOffer, icon: Icons.Cart).Named("Get it").Bottom(56));
         return offer.Holding(Ui.Box(card.Clipped(), Kit.CloseButton(menu.HideSpecialOffer)).Sized(920, 1290).Shifted(0, 50).PoppingIn());
     }
