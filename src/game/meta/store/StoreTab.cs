@@ -14,9 +14,9 @@ public sealed class StoreTab : Component
     public static StoreTab Create(string name, Action onClick)
     {
         var holder = Ui.Make(new StoreTab()).Wide(Width);
-        holder.Emblem = Kit.Icon(null, 92).Left(8);
+        holder.Emblem = Kit.Icon(null, 84).Left(10);
         holder.tab = Kit.Tab("", onClick).Named(name).Holding(holder.Emblem);
-        holder.tab.Label.FillWidth(92, 14).FontSize = 52;
+        holder.tab.Label.FillWidth(100, 12).FontSize = 52;
         return holder.Holding(holder.tab);
     }
 

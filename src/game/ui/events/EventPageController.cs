@@ -6,7 +6,7 @@ public sealed class EventPageController : Component
     internal ScrollView eventScrollRect = null!;
     internal SceneObject eventPageContainer = null!;
     internal SceneObject pageButtonsContainer = null!;
-    internal Button startButton = null!;
+    internal KitButton startButton = null!;
     internal SceneObject startText = null!;
     internal SceneObject nextText = null!;
     internal Label eventNameText = null!;
@@ -36,6 +36,7 @@ public sealed class EventPageController : Component
         foreach (var button in pageButtonList) button.ChangePage(currentPage);
         nextText.Active = IsCurrentRewardWon;
         startText.Active = !IsCurrentRewardWon;
+        startButton.Color = IsCurrentRewardWon ? Palette.Green : Palette.Amber;
     }
 
     public void OnClickCloseButton()

@@ -19,6 +19,7 @@ public sealed class MainMenuController : Component
     internal Template<EventPageController> eventPageTemplate = null!;
     internal Label challengeDescription = null!;
     internal Label eventTitleText = null!;
+    internal Picture eventTitlePlate = null!;
     internal Label timeCountDown = null!;
     internal Picture challengeItemImage = null!;
     internal Picture eventBackgoundImage = null!;
@@ -92,13 +93,13 @@ public sealed class MainMenuController : Component
     public void ChangetoDailyEvent()
     {
         eventTitleText.Text = "<#FFFFFF>" + LocalizationHelperBase.GetText("daily_event");
-        eventBackgoundImage.Color = Color.White;
+        (eventBackgoundImage.Color, eventTitlePlate.Color) = (Color.White, Palette.Violet);
     }
 
     public void ChangetoSpecialEvent()
     {
         eventTitleText.Text = "<#000000>" + LocalizationHelperBase.GetText("special_event");
-        eventBackgoundImage.Color = SpecialGold;
+        (eventBackgoundImage.Color, eventTitlePlate.Color) = (SpecialGold, Color.White);
     }
 
     public void UpdateDailyEventInfo()

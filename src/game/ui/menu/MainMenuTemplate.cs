@@ -36,16 +36,16 @@ public static class MainMenuTemplate
         play.Icon.Shifted(0, -24);
         menu.infiniteButton = play;
 
-        // The title is white for the daily event and black for a special one, and the violet suits both.
-        var title = Ui.Round(Palette.Violet).Sized(320, 60).Left().Top(24).Holding(
+        menu.eventTitlePlate = Ui.Round(Palette.Violet).Sized(320, 60).Left().Top(24).Holding(
             menu.eventTitleText = Kit.Text("", 42, Palette.Ink).FillWidth(18));
         return menu.eventBackgoundImage = Kit.Card(
             Kit.Tile(menu.challengeItemImage = Ui.Picture(source: null).Inset(4)).Sized(188).Left(24),
             Ui.Box(
-                title,
+                menu.eventTitlePlate,
                 menu.timeCountDown = Kit.Text("", 40, Palette.Ink.WithAlpha(0.7f), TextAlign.Right).Wide(210).Right().Top(28),
                 menu.challengeDescription = Kit.Text("", 40, Palette.Ink, TextAlign.Left).FillWidth().Tall(84).Top(88),
                 menu.progressBarImage = Kit.ProgressBar().FillWidth().Bottom(26)).FillWidth(236, 200),
+            Ui.Picture(Palette.Paper, 56).Sized(170, 184).Right(16),
             play).Named("Event banner").Sized(1000, 236).Top(490).PoppingIn();
     }
 
@@ -54,7 +54,7 @@ public static class MainMenuTemplate
         menu.specialEventIcon = SideButton("Event", Icons.Star, Palette.Amber, menu.OnClickEventButton)
             .Left(Kit.Margin).Top(790).Holding(Kit.Badge()).Hidden(),
         menu.specialOfferButton = SideButton("Offer", Icons.Gift, Palette.Pink, menu.ShowSpecialOffer).Right(Kit.Margin).Top(790),
-        menu.noAdsButton = SideButton("No ads", Icons.NoAds, Palette.Night, () => UIManager.instance.OnBuyNoAdsButtonClick())
+        menu.noAdsButton = SideButton("No ads", Icons.NoAds, Palette.Slate, () => UIManager.instance.OnBuyNoAdsButtonClick())
             .Right(Kit.Margin).Top(950));
 
     private static KitButton SideButton(string name, PictureSource icon, Color color, Action onClick) =>
