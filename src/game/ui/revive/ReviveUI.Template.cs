@@ -1,3 +1,5 @@
+using Brimdash.Game.UI.Run;
+
 namespace Brimdash.Game.UI.Revive;
 
 // The panel's layout.
@@ -17,7 +19,7 @@ public sealed partial class ReviveUI
         panel.restartButtonObj = restart.Named("Restart").PoppingIn();
 
         // The restart button has its place from the start, so that nothing moves under a finger when it appears.
-        panel.Holding(Kit.Dimmed(
+        panel.Holding(AfterTheCrash.Dimmed(
             Kit.Title("revive_title", 140),
             Ui.Box(panel.reviveCooldownCanvasGroup).Tall(520),
             panel.reviveTextCanvasGroup,

@@ -74,6 +74,7 @@ public sealed partial class UIManager
         levelStartText.Text = Game.CurrentGameType == GameType.Infinite
             ? LocalizationHelperBase.GetText("infinite_level")
             : $"{LocalizationHelperBase.GetText("level")} {LevelManager.Instance.CurrentLevelIndex}";
+        levelStartText.Object.Active = true;
         After(LevelStartTextSeconds, DisableLevelStartText);
         newMainMenu.Active = false;
         thisAnimator.SetNumber(CanvasAnimation.MenuState, CanvasAnimation.Running);
