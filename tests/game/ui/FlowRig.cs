@@ -13,7 +13,7 @@ internal static class FlowRig
         /// <param name="prepare">Runs once the framework is there, before the first scene.</param>
         public void StartGame(Action? prepare = null)
         {
-            var game = GameStart.Describe(new RuntimeOptions { DataFolder = App.DataFolder });
+            var game = GameStart.Describe(new RuntimeOptions { DataFolder = App.DataFolder, System = engine.System });
             foreach (var hook in game.LoadHooks) hook();
             prepare?.Invoke();
             SceneDirector.Load(game.FirstScene!);
@@ -33,7 +33,7 @@ internal static class FlowRig
         {
             PubSub.Publish<PlayerDeathEvent>();
             Finger.ReportRelease(Screen.Size / 2);
-            engine.Seconds(0.8);
+            engine.Seconds(0.9);
         }
 
         /// <summary>Wins a level without a commercial break, and waits for the results.</summary>

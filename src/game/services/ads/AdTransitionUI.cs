@@ -7,7 +7,7 @@ public sealed class AdTransitionUI : Component
     private const int SortOrder = 500;
 
     // Over the length of the animation, from 0 to 1.
-    private static readonly Curve Dimming = Curve.Straight([(0, 0.1f), (0.2f, 0.85f)]);
+    private static readonly Curve Dimming = Curve.Straight([(0, 0), (0.5f, 0.15f), (1, 0.8f)]);
     private static readonly Curve Unrolling = Curve.Smooth([(0, 0), (0.16f, 1.12f), (0.26f, 1), (1, 1)]);
     private static readonly Curve Sliding = Curve.Smooth([(0, -1100), (0.24f, -16), (0.4f, -6), (1, 14)]);
 

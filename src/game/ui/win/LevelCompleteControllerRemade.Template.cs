@@ -17,7 +17,10 @@ public sealed partial class LevelCompleteControllerRemade
         completedLevelIndexText = Snug(Kit.Title(size: 84));
         var level = Ui.Row(-10, Snug(Kit.Title("level", 84)), completedLevelIndexText).Tall(110).Top(225);
         results = Ui.Box(level, ScoreCard().Top(530).PoppingIn(), Choices()).Named("Results").Hidden();
-        Object.With(modelDetectRect, Kit.Title("level_complete", 160).Top(300).PoppingIn(), results, total);
+
+        // The finish line's chequers come to rest just where the buttons are.
+        var shade = Ui.Gradient(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.85f)).Tall(640).Bottom();
+        Object.With(shade, modelDetectRect, Kit.Title("level_complete", 160).Top(300).PoppingIn(), results, total);
     }
 
     private Picture ScoreCard()

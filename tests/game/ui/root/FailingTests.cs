@@ -1,4 +1,3 @@
-using Brimdash.Game.Gameplay.Runner;
 using Brimdash.Game.Tests.Services;
 using static Brimdash.Game.Tests.UI.FlowRig;
 
@@ -10,11 +9,10 @@ public class FailingTests
     public void Offline_a_crash_shows_how_far_the_level_got_and_then_the_menu() => Sandbox.Run(engine =>
     {
         engine.StartGame();
-        engine.RunLevel(metres: 8);
-        PlayerController.currentPosition = LevelManager.Instance.CurrentLevelLength * 0.379f;
+        engine.RunLevel(metres: LevelManager.Instance.CurrentLevelLength * 0.076f);
         engine.Crash();
 
-        Assert.Contains("37%", CanvasQuery.Texts());
+        Assert.Contains("7%", CanvasQuery.Texts());
         Assert.False(Shows("Revive"));
         engine.AwaitReload();
         Assert.True(Shows("Play"));
@@ -46,7 +44,7 @@ public class FailingTests
             IapManager.Instance.IsPremium = true;
             engine.RunLevel();
             engine.Crash();
-            engine.Seconds(3);
+            engine.Seconds(2.9);
             Assert.True(Shows("Revive") && !Shows("Restart"));
 
             engine.Seconds(0.6);

@@ -61,7 +61,7 @@ public class WinScreenTests
         Assert.Equal(GameState.GameComplete, State);
         Assert.Single(CanvasQuery.Find("Yes"));
         engine.Tap("Close");
-        engine.AwaitReload();
+        engine.Until(() => State == GameState.Menu, seconds: 1);
         Assert.Equal((1, 1), (Preferences.GetInt("Rate_Me_Attempt"), Preferences.GetInt("GameCounterKey")));
     });
 }
