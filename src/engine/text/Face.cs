@@ -70,7 +70,8 @@ internal sealed class Face
         for (var i = 0; i < glyphs.Length; i++)
         {
             var offset = new Vector2(places[i].XOffset, -places[i].YOffset) / UnitsPerEm;
-            glyphs[i] = new Glyph((ushort)infos[i].Codepoint, (int)infos[i].Cluster, (float)places[i].XAdvance / UnitsPerEm, offset);
+            var advance = (float)places[i].XAdvance / UnitsPerEm;
+            glyphs[i] = new Glyph((ushort)infos[i].Codepoint, (int)infos[i].Cluster, advance, offset);
         }
 
         return glyphs;

@@ -50,7 +50,8 @@ public static class Ui
         Make(new CellLayout { Columns = columns, CellSize = new Vector2(cellWidth, cellHeight), Gap = gap });
 
     /// <summary>A clipped view of the content. Content that is a layout takes the length of its children.</summary>
-    public static ScrollView Scroll(Orientation axis, SceneObject content) => Around(new ScrollView { Orientation = axis }, content);
+    public static ScrollView Scroll(Orientation axis, SceneObject content) =>
+        Around(new ScrollView { Orientation = axis }, content);
 
     /// <summary>Pages side by side, each the size of the view, that snap into place.</summary>
     public static Pager Pager(params ReadOnlySpan<SceneObject> pages) =>

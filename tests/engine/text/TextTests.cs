@@ -29,7 +29,8 @@ public class TextTests
         var glyphs = new ShapedText("ببب 12", Font.Default).Runs(0, 6).SelectMany(run => run.Glyphs).ToList();
 
         Assert.Equal([4, 5, 3, 2, 1, 0], glyphs.Select(glyph => glyph.Cluster).Distinct());
-        Assert.NotEqual(glyphs.Where(g => g.Cluster == 0).Select(g => g.Id), glyphs.Where(g => g.Cluster == 2).Select(g => g.Id));
+        var forms = glyphs.ToLookup(glyph => glyph.Cluster, glyph => glyph.Id);
+        Assert.NotEqual(forms[0], forms[2]);
     });
 
     [Fact]

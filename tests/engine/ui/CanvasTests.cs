@@ -48,7 +48,8 @@ public class CanvasTests
     public void DrawingFollowsOrderAlphaClipsAndFills() => Sandbox.Run(engine =>
     {
         Ui.Canvas("Front", 1).Holding(
-            Ui.Group(Ui.Picture(Color.White)).Tall(200).Top().Set(group => group.Alpha = 0.5f),
+            Ui.Group(Ui.Picture(Color.White).Wide(600).Left(), Ui.Gradient(Color.White, Red).Wide(200).Right())
+                .Tall(200).Top().Set(group => group.Alpha = 0.5f),
             Ui.Box(Ui.Picture(Red).Tall(1000).Top()).Tall(200).Top(200).Clipped(),
             Ui.Picture(Red).Tall(200).Top(600).Set(bar => bar.Filled = 0.5f),
             Ui.Picture(Red).Sized(400).Bottom().Set(dial => (dial.FillKind, dial.Filled) = (FillKind.Radial, 0.25f)),
@@ -61,6 +62,7 @@ public class CanvasTests
         Canvas.DrawAll(target);
 
         Assert.InRange(pixels.GetPixel(270, 50).Green, 126, 129);
+        Assert.InRange(pixels.GetPixel(500, 50).Green, 60, 66);
         (int X, int Y)[] red = [(270, 150), (200, 350), (300, 830), (20, 480)];
         (int X, int Y)[] black = [(270, 250), (340, 350), (240, 830), (300, 890), (80, 480)];
         Assert.All(red, at => Assert.Equal(SKColors.Red, pixels.GetPixel(at.X, at.Y)));

@@ -1,6 +1,6 @@
 namespace Brimdash.Engine.UI;
 
-/// <summary>A window on longer content that follows a drag, coasts, springs back from its ends and takes the wheel.</summary>
+/// <summary>A window on longer content that follows a drag or the wheel, coasts, and springs back.</summary>
 public class ScrollView : PointerTarget
 {
     private const float Friction = 3;

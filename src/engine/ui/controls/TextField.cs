@@ -70,7 +70,8 @@ public sealed class TextField(Label label, Label? placeholder = null) : Control
 
     private void Type(string typed)
     {
-        var whole = new StringInfo(Text + string.Concat(typed.Where(c => !char.IsControl(c) && Accepts?.Invoke(c) != false)));
+        var accepted = typed.Where(c => !char.IsControl(c) && Accepts?.Invoke(c) != false);
+        var whole = new StringInfo(Text + string.Concat(accepted));
         Edit(whole.LengthInTextElements > MaxLength ? whole.SubstringByTextElements(0, MaxLength) : whole.String);
     }
 

@@ -22,6 +22,7 @@ public sealed class Picture : Visual
     public const float Round = float.MaxValue;
 
     private (Color From, Color To, Vector2 Size, SKShader Shader)? gradient;
+    private (Color From, Color To, SKRect Area, SKVertices Corners)? wash;
 
     public PictureSource? Source { get; set; }
 
@@ -100,6 +101,12 @@ public sealed class Picture : Visual
         var radius = Math.Min(Radius - Thickness / 2, Math.Min(area.Width, area.Height) / 2);
 
         var isSmooth = radius > 0 || canvas.TotalMatrix.SkewX != 0;
+        if (EndColor is { } bottom && !isSmooth && !IsGlow && Thickness <= 0)
+        {
+            canvas.DrawVertices(Wash(bottom, area), SKBlendMode.Modulate, Paints.Fill(shade, smoothEdges: false));
+            return;
+        }
+
         var paint = Thickness > 0 ? Paints.Stroke(Color * shade, Thickness)
             : EndColor is { } end ? Paints.Shaded(Gradient(end, size, shade), shade.A, isSmooth)
             : Paints.Fill(Color * shade, isSmooth);
@@ -110,6 +117,19 @@ public sealed class Picture : Visual
     private SKRect FilledPart(SKRect area) => FillKind == FillKind.Vertical
         ? area with { Top = area.Bottom - area.Height * Filled }
         : area with { Right = area.Left + area.Width * Filled };
+
+    /// <summary>Coloured corners fill a whole screen in a third of the time that a gradient shader takes.</summary>
+    private SKVertices Wash(Color end, SKRect area)
+    {
+        if (wash is { } known && (known.From, known.To, known.Area) == (Color, end, area)) return known.Corners;
+        wash?.Corners.Dispose();
+        var (top, bottom) = (Color.ToSkia(), end.ToSkia());
+        SKPoint[] places =
+            [new(area.Left, area.Top), new(area.Right, area.Top), new(area.Left, area.Bottom), new(area.Right, area.Bottom)];
+        var corners = SKVertices.CreateCopy(SKVertexMode.TriangleStrip, places, [top, top, bottom, bottom]);
+        wash = (Color, end, area, corners);
+        return corners;
+    }
 
     private SKShader Gradient(Color end, Vector2 size, Color shade)
     {

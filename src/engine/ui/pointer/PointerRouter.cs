@@ -52,7 +52,8 @@ public static class PointerRouter
         if (!hasSlid && travel.Length() >= DragThreshold * Screen.Width)
         {
             hasSlid = true;
-            dragged = Prefer(landedOn, DragEvents, Math.Abs(travel.X) > Math.Abs(travel.Y) ? Orientation.Horizontal : Orientation.Vertical);
+            var axis = Math.Abs(travel.X) > Math.Abs(travel.Y) ? Orientation.Horizontal : Orientation.Vertical;
+            dragged = Prefer(landedOn, DragEvents, axis);
             if (dragged is null) return;
             CancelClick();
             if (pressed != dragged) Release();

@@ -24,7 +24,8 @@ public class LocalizationHelperBase
         LocalizationHelper.Instance.GetLanguageTable(targetLanguage).ContainsKey(stringKey);
 
     public virtual IReadOnlyDictionary<string, string> GetLanguageTable(string? targetLanguage = null) =>
-        translateTable.GetValueOrDefault(targetLanguage ?? currentLanguage) ?? translateTable.GetValueOrDefault(English) ?? [];
+        translateTable.GetValueOrDefault(targetLanguage ?? currentLanguage)
+        ?? translateTable.GetValueOrDefault(English) ?? [];
 
     public virtual Font? GetLanguageDefaultFontAsset(string? targetLanguage = null) =>
         GetLocalizationFont(targetLanguage ?? currentLanguage) ?? GetLocalizationFont(English);
@@ -82,7 +83,8 @@ public class LocalizationHelperBase
     {
         availableLanguageList.Clear();
         translateTable.Clear();
-        availableLanguageList.AddRange(rows.Take(1).SelectMany(header => header.Skip(1)).Where(name => name != "").Distinct());
+        var names = rows.Take(1).SelectMany(header => header.Skip(1));
+        availableLanguageList.AddRange(names.Where(name => name != "").Distinct());
         foreach (var (index, language) in availableLanguageList.Index())
         {
             var texts = translateTable[language] = new Dictionary<string, string>(rows.Count);

@@ -68,6 +68,8 @@ public sealed partial record LocalizedText(string Shown, string Reading)
         return Regex.Replace(text, pattern, FillIn, RegexOptions.Singleline);
 
         string FillIn(Match found) => Placeholder.Replace(Reading, placeholder =>
-            placeholders.IndexOf(placeholder.Value) is >= 0 and var index ? found.Groups[index + 1].Value : placeholder.Value);
+            placeholders.IndexOf(placeholder.Value) is >= 0 and var index
+                ? found.Groups[index + 1].Value
+                : placeholder.Value);
     }
 }

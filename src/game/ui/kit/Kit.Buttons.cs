@@ -8,7 +8,8 @@ public static partial class Kit
     /// <summary>A chunky button, green unless told otherwise. Its corners and lettering follow its height.</summary>
     public static KitButton Button(string key, Action? onClick, Color? color = null, PictureSource? icon = null)
     {
-        var button = Ui.Make(new KitButton { SinkDepth = Lip - 4, Color = color ?? Palette.Green, UnusableShade = Color.White });
+        var button = Ui.Make(
+            new KitButton { SinkDepth = Lip - 4, Color = color ?? Palette.Green, UnusableShade = Color.White });
         button.Sized(600, 160).Named(key.Length > 0 ? key : "Button");
         button.Lip = Ui.Picture(Color.White).FillHeight(Lip, 0);
         button.Top = Ui.Picture(Color.White).FillHeight(0, Lip);

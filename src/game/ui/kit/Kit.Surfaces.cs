@@ -57,7 +57,7 @@ public static partial class Kit
     public static Picture Backdrop(params ReadOnlySpan<SceneObject> children) =>
         Ui.Gradient(Palette.Night, Palette.Violet).Blocking().Named("Backdrop").Holding(children);
 
-    /// <summary>A whole screen with a header. Its children share the room between the header and the banner's strip.</summary>
+    /// <summary>A whole screen with a header. Its children lie between the header and the banner.</summary>
     public static Picture Screen(string titleKey, Action? onBack, params ReadOnlySpan<SceneObject> children) => Backdrop(
         Ui.Box(children).FillHeight(HeaderHeight, BannerHeight).Named("Body"),
         Title(titleKey, 76).FillWidth(180).Top(46),

@@ -27,7 +27,8 @@ public static partial class Kit
     {
         var label = Ui.Label("", size, color, align).FillWidth(Margin).Tall(size * 1.3f);
         label.IsHeavy = true;
-        if (color.R + color.G + color.B > 2.2f) label.Shadow = new(new Vector2(0, size * 0.06f), Palette.Ink.WithAlpha(0.3f));
+        var isLight = color.R + color.G + color.B > 2.2f;
+        if (isLight) label.Shadow = new TextShadow(new Vector2(0, size * 0.06f), Palette.Ink.WithAlpha(0.3f));
         if (key.Length > 0) label.Named(key).Object.Add(new LocalizationUpdateText { stringKey = [key] });
         return label;
     }

@@ -32,7 +32,8 @@ public static partial class Kit
 
     /// <summary>A pulsing dot on the top right corner of its parent: there is something new here.</summary>
     public static Picture Badge() =>
-        Ui.Round(Color.White).Sized(52).Right(-10).Top(-10).Named("Badge").Holding(Ui.Round(Palette.Pink).Inset(7)).Pulsing(0.12f);
+        Ui.Round(Color.White).Sized(52).Right(-10).Top(-10).Named("Badge")
+            .Holding(Ui.Round(Palette.Pink).Inset(7)).Pulsing(0.12f);
 
     public static KitSwitch Switch(string name, Action<bool>? onSwitched)
     {

@@ -1,6 +1,6 @@
 namespace Brimdash.Game.UI;
 
-/// <summary>Scales its object in with a little bounce whenever it is shown, even while the game's time stands still.</summary>
+/// <summary>Scales its object in with a little bounce whenever it is shown, in real time.</summary>
 public sealed class PopIn : Component
 {
     private const float Seconds = 0.24f;

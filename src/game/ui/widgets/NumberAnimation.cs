@@ -92,6 +92,7 @@ public sealed class NumberAnimation : Component
     {
         current = value;
         if (stringFormat.Length == 0) text?.SetNumber((int)value);
-        else text?.Text = string.Format(CultureInfo.InvariantCulture, stringFormat, isRoundToInt ? (int)value : (object)value);
+        else if (isRoundToInt) text?.Text = string.Format(CultureInfo.InvariantCulture, stringFormat, (int)value);
+        else text?.Text = string.Format(CultureInfo.InvariantCulture, stringFormat, value);
     }
 }

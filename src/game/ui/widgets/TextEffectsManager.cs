@@ -27,9 +27,11 @@ public sealed class TextEffectsManager : Component
     protected override void OnWake()
     {
         PubSub.RegisterListener<LastPatternGatePassEvent>(
-            () => SpawnTextEffect(AnyOf(patternRewardingTexts), patternRewardingTextAudioClip), unregisterOnLevelUnload: true);
+            () => SpawnTextEffect(AnyOf(patternRewardingTexts), patternRewardingTextAudioClip),
+            unregisterOnLevelUnload: true);
         PubSub.RegisterListener<FeverStartEvent>(
-            () => SpawnTextEffect(AnyOf(feverTriggerTexts), feverTriggerAudioClip), unregisterOnLevelUnload: true);
+            () => SpawnTextEffect(AnyOf(feverTriggerTexts), feverTriggerAudioClip),
+            unregisterOnLevelUnload: true);
     }
 
     /// <summary>Not from the gameplay generator, whose every draw shapes the level.</summary>

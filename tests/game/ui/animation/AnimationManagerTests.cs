@@ -76,7 +76,8 @@ public class AnimationManagerTests
         SceneDirector.Load("Empty");
         engine.Frames();
         var manager = AnimationManager.Service.Copy();
-        manager.CollectAnimationWithText_2D(Ui.Box().Sized(9).Top(), Ui.Box(), EffectType.Gem, 5, Ui.Label("1", 40), 9, 1, true);
+        var (start, label) = (Ui.Box().Sized(9).Top(), Ui.Label("1", 40));
+        manager.CollectAnimationWithText_2D(start, Ui.Box(), EffectType.Gem, 5, label, 9, 1, true);
         manager.CollectAnimationWithText_2D(Vector2.Zero, new Vector2(100), EffectType.Gem, 3);
 
         SceneDirector.Load("Empty");

@@ -68,7 +68,10 @@ public class WidgetTests
         var heard = new List<Vector2>();
         var pad = Ui.Box();
         Ui.Canvas("Screen").Holding(pad);
-        for (var i = 0; i < 2; i++) EventTriggerRegister.RegisterTriggerEvent(pad, PointerEventType.Pressed, e => heard.Add(e.Position));
+        for (var i = 0; i < 2; i++)
+        {
+            EventTriggerRegister.RegisterTriggerEvent(pad, PointerEventType.Pressed, e => heard.Add(e.Position));
+        }
 
         engine.Tap(new Vector2(7));
 
