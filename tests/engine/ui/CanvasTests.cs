@@ -75,7 +75,8 @@ public class CanvasTests
         var score = Ui.Label("", 100).Set(label => label.HugsUpTo = 400);
         var icon = Ui.Picture(new VectorIcon([new IconLayer("M0 0H50V100Z")]), Red).Sized(50);
         Ui.Canvas("Screen").Holding(
-            Ui.Gradient(Red, Color.Black).Sized(50), Ui.Round(Red).Sized(50), Ui.Row(0, icon, score, Ui.Label("Hi", 40)));
+            Ui.Gradient(Red, Color.Black).Sized(50), Ui.Round(Red).Sized(50),
+            Ui.Row(0, icon, score, Ui.Label("Hi", 40).Wide(100)));
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         var target = surface.Canvas;
         var allocated = 0L;
