@@ -40,7 +40,7 @@ internal static class World
 
     private static SceneObject BuildSky(PlayerController runner, Material gradient)
     {
-        (Fog.IsOn, Fog.Start, Fog.End) = (true, 24, Sky.Distance);
+        (Fog.IsOn, Fog.Start, Fog.End) = (true, 26, Sky.FogEnd);
         var sky = Sky.Build(gradient);
         var farEnd = new SceneObject("Far End") { Transform = { LocalPosition = new Vector3(0, 0, Sky.Distance) } };
         farEnd.With(sky).Add(new HalfPipeController(runner.Transform));

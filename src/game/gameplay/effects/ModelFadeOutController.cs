@@ -4,21 +4,25 @@ namespace Brimdash.Game.Gameplay.Effects;
 public sealed class ModelFadeOutController(Renderer modelRenderer, float fadeOutEffectDuration, float maxFadeOutSize)
     : Component
 {
+    private const float FadeInSeconds = 0.3f;
+
+    private Routine? fadingIn;
     private Vector3 startSize;
     private Color startColor;
 
     /// <summary>Tints this renderer alone, not its material.</summary>
     public void SetColor(Color newColor) => modelRenderer.Overrides.Color = newColor;
 
-    /// <summary>Brings the model back, if it has faded, in a colour.</summary>
+    /// <summary>Switches the model on and fades it in, in real time: a run's first gates appear while it is paused.</summary>
     public void Show(Color color)
     {
         Object.Active = true;
-        SetColor(color);
+        fadingIn = Run(FadeIn(color));
     }
 
     public void StartFadeOutEffect(Color targetColor)
     {
+        fadingIn?.Stop();
         if (Object.IsLive) Run(FadeOut(targetColor));
     }
 
@@ -29,6 +33,17 @@ public sealed class ModelFadeOutController(Renderer modelRenderer, float fadeOut
     {
         modelRenderer.Transform.LocalScale = startSize;
         SetColor(startColor);
+    }
+
+    private IEnumerator<Wait> FadeIn(Color color)
+    {
+        for (var time = 0f; time < FadeInSeconds; time += Time.RealDelta)
+        {
+            SetColor(color.WithAlpha(color.A * time / FadeInSeconds));
+            yield return Wait.Frame;
+        }
+
+        SetColor(color);
     }
 
     private IEnumerator<Wait> FadeOut(Color color)

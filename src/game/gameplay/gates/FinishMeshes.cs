@@ -7,7 +7,7 @@ internal static class FinishMeshes
 {
     private const float Square = 0.5f;
     private const int ArchRows = 3;
-    private const int LineRows = 3;
+    private const int LineRows = 2;
 
     private static readonly Color Ink = Color.Parse("#241B4D");
 
@@ -28,7 +28,7 @@ internal static class FinishMeshes
         Chequer(builder, 30, ArchRows, (along, row) =>
             Pipe.PointAt(float.Lerp(Pipe.RimAngle, 360 - Pipe.RimAngle, along), -row * Square));
         Chequer(builder, 24, LineRows, (along, row) =>
-            Pipe.PointAt(Pipe.AngleAcross(along), -0.015f, (row - LineRows - 1) * Square));
+            Pipe.PointAt(Pipe.AngleAcross(along), -0.015f, (row + 1) * Square));
         return builder.Build();
     }
 

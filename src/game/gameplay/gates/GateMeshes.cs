@@ -16,21 +16,21 @@ internal static class GateMeshes
     public static Mesh Frame => field ??= Band(new MeshBuilder(), Arch(), 0, Color.White,
         [(-0.3f, 0), (-0.15f, 0.3f), (-0.12f, 1), (0.13f, 1), (0.16f, 0.4f), (0.4f, 0)]).Build();
 
-    /// <summary>The bright line along the band.</summary>
-    public static Mesh Line => field ??= Band(new MeshBuilder(), Arch(), -0.02f, Color.Black, [(-0.06f, 1), (0.06f, 1)]).Build();
+    /// <summary>The bright line along the band, far enough in front of it to be drawn later.</summary>
+    public static Mesh Line => field ??= Band(new MeshBuilder(), Arch(), -0.08f, Color.Black, [(-0.06f, 1), (0.06f, 1)]).Build();
 
     /// <summary>The new-style gate: an angular portal with a faint pane.</summary>
     public static Mesh Portal => field ??= BuildPortal();
 
     /// <summary>A wall from rim to rim, around the pipe's axis. Its opening is a gap in <see cref="WallTexture"/>.</summary>
     public static Mesh Wall => field ??= new MeshBuilder().At(-Pipe.Middle)
-        .Surface(26, 1, (u, v) => Pipe.PointAt(Pipe.AngleAcross(u), float.Lerp(-0.06f, WallHeight, v))).Build();
+        .Surface(32, 1, (u, v) => Pipe.PointAt(Pipe.AngleAcross(u), v * WallHeight)).Build();
 
     /// <summary>Dim and see-through at the foot, bright along the top, and empty between the legs of an arch.</summary>
     public static Texture WallTexture => field ??= new Texture(256, 16, (u, v) =>
     {
-        var isOpening = Math.Abs(Pipe.AngleAcross(u)) < HalfAngleAt(v * WallHeight);
-        var (shade, alpha) = v > 0.85f ? (1, 1) : (float.Lerp(0.84f, 0.94f, v), float.Lerp(0.9f, 0.72f, v));
+        var isOpening = Math.Abs(Pipe.AngleAcross(u)) < HalfAngleAt(v * WallHeight) + 1.4f;
+        var (shade, alpha) = v > 0.85f ? (1, 1) : (float.Lerp(0.9f, 0.97f, v), float.Lerp(0.92f, 0.76f, v));
         return new Color(shade, shade, shade, isOpening ? 0 : alpha);
     });
 

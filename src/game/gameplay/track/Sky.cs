@@ -4,14 +4,20 @@ namespace Brimdash.Game.Gameplay.Track;
 internal static class Sky
 {
     /// <summary>How far ahead of the runner it stands. It hides whatever lies beyond.</summary>
-    public const float Distance = 92;
+    public const float Distance = 90;
+
+    /// <summary>
+    /// The distance from the camera at which the fog is complete. The sun stands there, in front of the glow, so
+    /// that what comes out of the fog does not show as a silhouette against it.
+    /// </summary>
+    public const float FogEnd = 84;
 
     /// <summary>The height of the camera, and so of the point where the pipe vanishes.</summary>
     private const float Horizon = 3.8f;
 
     /// <summary>By height above the horizon, how much of the camera's background the glow hides.</summary>
     private static readonly (float Height, float Alpha)[] Glow =
-        [(-14, 1), (1, 1), (12, 0.8f), (26, 0.42f), (40, 0.12f), (50, 0)];
+        [(-14, 1), (4, 1), (13, 0.8f), (26, 0.42f), (40, 0.12f), (50, 0)];
 
     private static Mesh GlowMesh => field ??= BuildGlow();
 
@@ -23,7 +29,7 @@ internal static class Sky
         var sun = new Material { IsLit = false, IsTwoSided = true, TakesFog = false, Blending = Blending.Transparent, Order = -1 };
         return new SceneObject("Sky") { Transform = { LocalPosition = new Vector3(0, Horizon, 0) } }.With(
             ModelRenderer.Create("Glow", GlowMesh, gradient),
-            ModelRenderer.Create("Sun", SunMesh, sun));
+            ModelRenderer.Create("Sun", SunMesh, sun, new Vector3(0, 0, -13)));
     }
 
     private static Mesh BuildGlow()
@@ -39,7 +45,7 @@ internal static class Sky
     private static Mesh BuildSun()
     {
         var builder = new MeshBuilder();
-        foreach (var (inner, outer, alpha) in (ReadOnlySpan<(float, float, float)>)[(0, 9, 0.42f), (9, 15, 0.17f)])
+        foreach (var (inner, outer, alpha) in (ReadOnlySpan<(float, float, float)>)[(0, 8, 0.42f), (8, 13, 0.17f)])
         {
             builder.Paint(Color.White.WithAlpha(alpha)).Grid(48, 1, (column, row) =>
             {

@@ -20,7 +20,7 @@ internal static class TrackMeshes
         return new Color(shade, shade, float.Lerp(shade, 1, 0.12f));
     }).Build();
 
-    public static Mesh Rims => field ??= Lines(new MeshBuilder(), Color.White, [-Pipe.RimAngle, Pipe.RimAngle], 1.8f).Build();
+    public static Mesh Rims => field ??= Lines(new MeshBuilder(), Color.White, [-Pipe.RimAngle, Pipe.RimAngle], 1.3f).Build();
 
     /// <summary>The new-style track: dark panels between lines of light.</summary>
     public static Mesh NightRoad => field ??= BuildNightRoad();
@@ -32,7 +32,7 @@ internal static class TrackMeshes
         var (dark, lighter, neon) = (Color.Parse("#161A45"), Color.Parse("#1F2560"), Color.Parse("#3F8CFF"));
         var builder = Tiles((strip, band) => (strip / 2 + (band + 1) / 2) % 2 == 0 ? dark : lighter);
         Lines(builder, neon, [-52, -26, 0, 26, 52], 0.3f);
-        Lines(builder, Color.Parse("#7DF3FF"), [-Pipe.RimAngle, Pipe.RimAngle], 1.8f);
+        Lines(builder, Color.Parse("#7DF3FF"), [-Pipe.RimAngle, Pipe.RimAngle], 1.3f);
         for (var z = BandLength / 2; z < PieceLength; z += 4 * BandLength)
         {
             builder.Paint(neon).Surface(2 * Strips, 1, (u, v) => Pipe.PointAt(Pipe.AngleAcross(u), Depth + 0.02f, z + 0.12f * v));
