@@ -10,7 +10,11 @@ internal sealed class Run(Hand hand, PlayerController runner)
     /// <summary>The share of the screen's width that steers from one edge of the track to the other.</summary>
     private const float SteeringWidth = 2f / 3;
 
-    private const float WidthsPerSecond = 2.5f;
+    private const float MostWidthsPerSecond = 2.5f;
+
+    /// <summary>The share of the way left that the finger covers in a frame, so that it slows as it arrives.</summary>
+    private const float Ease = 0.16f;
+
     private const float FingerHeight = 0.75f;
 
     /// <summary>How far past a gate the runner must be before it is safe to turn to the next.</summary>
@@ -46,7 +50,7 @@ internal sealed class Run(Hand hand, PlayerController runner)
             var (z, wasFever) = (PlayerController.currentPosition, runner.IsFeverMode);
             eyes.Look();
             NoteCourse();
-            if (steers) finger = Blend.Approach(finger, FingerFor(Aim(eyes.Noticed)), WidthsPerSecond * Time.Step);
+            if (steers) SlideTowards(FingerFor(Aim(eyes.Noticed)));
             hand.Move(new Vector2(finger, FingerHeight));
 
             if (runner.IsFeverMode && !wasFever) fevers++;
@@ -58,6 +62,9 @@ internal sealed class Run(Hand hand, PlayerController runner)
     }
 
     private static float FingerFor(float place) => 0.5f + (Blend.Saturate(place) - 0.5f) * SteeringWidth;
+
+    private void SlideTowards(float x) =>
+        finger = Blend.Approach(finger, Blend.Between(finger, x, Ease), MostWidthsPerSecond * Time.Step);
 
     /// <summary>The place to make for: that of the next gate or crystal, as it will be when the runner gets there.</summary>
     private float Aim(Glance glance)
