@@ -28,7 +28,7 @@ internal static class FinishMeshes
         Chequer(builder, 30, ArchRows, (along, row) =>
             Pipe.PointAt(float.Lerp(Pipe.RimAngle, 360 - Pipe.RimAngle, along), -row * Square));
         Chequer(builder, 24, LineRows, (along, row) =>
-            Pipe.PointAt(Pipe.AngleAcross(along), -0.015f, (row + 1) * Square));
+            Pipe.PointAt(Pipe.AngleAcross(along), -0.015f, (row - 0.7f) * Square));
         return builder.Build();
     }
 

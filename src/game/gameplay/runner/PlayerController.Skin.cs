@@ -81,7 +81,6 @@ public sealed partial class PlayerController
         modelTransform.Object.Require<Renderer>().Enabled = false;
         playerSkin?.Active = false;
         creativeSpriteRenderer.Object.Active = true;
-        spriteRenderer.Object.Active = false;
     }
 
     private void StartFlashing()

@@ -170,6 +170,7 @@ public sealed partial class PlayerController : Component
         var speeds = DifficultyManager.CurrentDifficultySettings.PlayerSettings;
         forwardMoveSpeed = GameManager.Instance.CurrentGameType == GameType.Infinite ? speeds.BaseSpeed : speeds.ForwardSpeed;
         if (IsModelHidden) ShowCaptureSprite();
+        spriteRenderer.Object.Active = !IsModelHidden;
         defaultParticleTrail.Play();
         UIManager.instance.playerRunningAnimation?.Invoke();
     }

@@ -46,11 +46,9 @@ internal static class RunnerTemplate
         runner.modelTransform = ModelRenderer.Create("Base Model", Ball, runner.playerMaterial).Transform;
         runner.modelTransform.LocalScale = new Vector3(0.28f);
 
-        runner.spriteRenderer = Sprite.Create("Glow", Texture.SoftDot, new Vector2(0.7f, 0.9f), Color.White, new(0, 0.005f, -0.15f));
-        runner.spriteRenderer.Transform.LocalAngles = new Vector3(90, 0, 0);
         runner.creativeSpriteRenderer = Sprite.Create("Capture Sprite", Texture.Disc, Vector2.One, Color.White, Chest);
         runner.creativeSpriteRenderer.Object.Active = false;
-        return new SceneObject("Figure").With(runner.modelTransform.Object, runner.spriteRenderer, runner.creativeSpriteRenderer);
+        return new SceneObject("Figure").With(runner.modelTransform.Object, runner.creativeSpriteRenderer);
     }
 
     private static SceneObject Trails(PlayerController runner)
@@ -58,8 +56,15 @@ internal static class RunnerTemplate
         var ribbon = new SceneObject("Ribbon") { Transform = { LocalPosition = new Vector3(0, 0.03f, 0) } }
             .Add(new Trail(Material.Flat()) { Width = 0.4f, Lifetime = 0.55f, HeadColor = Color.White.WithAlpha(0.8f) });
         runner.trails = [ribbon];
+
+        // A glow at the figure's feet softens the ribbon's head.
+        runner.spriteRenderer = Sprite.Create("Glow", Texture.SoftDot, new Vector2(0.7f, 0.9f), Color.White);
+        runner.spriteRenderer.Transform.LocalAngles = new Vector3(90, 0, 0);
+        runner.spriteRenderer.Object.Active = false;
+
         return new SceneObject("Trails").With(
             ribbon,
+            runner.spriteRenderer,
             runner.defaultParticleTrail = EffectStyles.Emitter("Dust", new Vector3(0, 0.12f, -0.2f)),
             runner.feverParticleTrail = EffectStyles.Emitter("Fever Trail", new Vector3(0, 0.4f, -0.2f)));
     }

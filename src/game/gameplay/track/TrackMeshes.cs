@@ -35,7 +35,7 @@ internal static class TrackMeshes
         Lines(builder, Color.Parse("#7DF3FF"), [-Pipe.RimAngle, Pipe.RimAngle], 1.3f);
         for (var z = BandLength / 2; z < PieceLength; z += 4 * BandLength)
         {
-            builder.Paint(neon).Surface(2 * Strips, 1, (u, v) => Pipe.PointAt(Pipe.AngleAcross(u), Depth + 0.02f, z + 0.12f * v));
+            builder.Paint(neon).Surface(2 * Strips, 1, (u, v) => Pipe.PointAt(Pipe.AngleAcross(u), Depth + 0.04f, z + 0.12f * v));
         }
 
         return builder.Build();
