@@ -8,7 +8,8 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
-        var command = new Command("play", "Plays Brimdash. Hold the mouse button to run, slide to steer, Escape goes back.");
+        var command = new Command(
+            "play", "Plays Brimdash. Hold the mouse button to run, slide to steer, Escape goes back.");
         var options = new LaunchArguments(command);
         command.SetAction(parsed => Launch.Run(options.Read(parsed), launch =>
         {

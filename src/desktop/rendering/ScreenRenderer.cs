@@ -6,11 +6,13 @@ using SkiaSharp;
 namespace Brimdash.Desktop.Rendering;
 
 /// <summary>Draws a whole frame: render targets, the world, overlay cameras, the canvas and the fingertip.</summary>
-internal sealed unsafe class ScreenRenderer : IPainter, IDisposable
+internal sealed class ScreenRenderer : IPainter, IDisposable
 {
     private const int FramesBetweenSweeps = 1800;
 
-    /// <summary>The first frame is on show by now, so the player has something to look at while shaders compile.</summary>
+    /// <summary>
+    /// The first frame is on show by now, so the player has something to look at while shaders compile.
+    /// </summary>
     private const int WarmUpFrame = 2;
 
     private readonly GL gl;
@@ -30,7 +32,8 @@ internal sealed unsafe class ScreenRenderer : IPainter, IDisposable
         gl = GL.GetApi(findFunction);
 
         // Some loaders answer every name, and Skia would then call EGL functions that are not there.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        using var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         skia = (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new LaunchException("Brimdash needs OpenGL 3.3, and this display's driver lacks a part of it.");
         scene = new SceneRenderer(gl);
@@ -70,15 +73,12 @@ internal sealed unsafe class ScreenRenderer : IPainter, IDisposable
 
     public SKImage Paint(DrawList subject, int width, int height)
     {
-        // A still is looked at closely and drawn only once, so it gets sixteen samples to a pixel.
-        using var sampled = new Sheet(gl, 2 * width, 2 * height, samples: 4);
-        using var large = new Sheet(gl, 2 * width, 2 * height);
-        using var small = new Sheet(gl, width, height);
+        using var sampled = new Sheet(gl, width, height, isMultisampled: true);
+        using var resolved = new Sheet(gl, width, height);
         sampled.Bind();
         scene.Draw(subject, Color.Transparent);
-        sampled.CopyTo(large.Handle, 0, 0, large.Width, large.Height);
-        large.CopyTo(small.Handle, 0, 0, width, height);
-        var image = Read(small.Handle, SKRectI.Create(width, height), SKAlphaType.Premul);
+        sampled.CopyTo(resolved.Handle);
+        var image = Read(resolved.Handle, SKRectI.Create(width, height), SKAlphaType.Premul);
         skia.ResetContext();
         return image;
     }
@@ -145,8 +145,8 @@ internal sealed unsafe class ScreenRenderer : IPainter, IDisposable
         var (upsideDown, upright) = (new byte[format.BytesSize], new byte[format.BytesSize]);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
-        gl.ReadPixels<byte>(
-            area.Left, area.Top, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, upsideDown.AsSpan());
+        gl.ReadPixels<byte>(area.Left, area.Top, (uint)area.Width, (uint)area.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, upsideDown.AsSpan());
         for (var row = 0; row < area.Height; row++)
         {
             var line = upsideDown.AsSpan(row * format.RowBytes, format.RowBytes);

@@ -46,7 +46,8 @@ internal sealed unsafe class ShaderProgram
         var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, preamble + source.ReadToEnd());
         gl.CompileShader(shader);
-        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0) throw Refusal(file, gl.GetShaderInfoLog(shader));
+        var hasCompiled = gl.GetShader(shader, ShaderParameterName.CompileStatus) != 0;
+        if (!hasCompiled) throw Refusal(file, gl.GetShaderInfoLog(shader));
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
     }

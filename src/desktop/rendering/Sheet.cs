@@ -5,17 +5,20 @@ namespace Brimdash.Desktop.Rendering;
 /// <summary>An off-screen framebuffer with depth. Its colour is a texture, unless it is multisampled.</summary>
 internal sealed class Sheet : IDisposable
 {
+    private const uint Samples = 4;
+
     private readonly GL gl;
     private readonly uint colorSamples;
     private readonly uint depth;
 
-    public Sheet(GL gl, int width, int height, uint samples = 0)
+    public Sheet(GL gl, int width, int height, bool isMultisampled = false)
     {
+        var samples = isMultisampled ? Samples : 0;
         (this.gl, Width, Height) = (gl, width, height);
         Handle = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
         depth = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
-        if (samples > 0)
+        if (isMultisampled)
         {
             colorSamples = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
             return;
@@ -41,13 +44,13 @@ internal sealed class Sheet : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Copies its colour into a rectangle of another framebuffer, counted from the bottom left.</summary>
-    public void CopyTo(uint framebuffer, int left, int bottom, int width, int height)
+    /// <summary>Copies its colour to a place in another framebuffer, counted from the bottom left.</summary>
+    public void CopyTo(uint framebuffer, int left = 0, int bottom = 0)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, left + width, bottom + height,
-            ClearBufferMask.ColorBufferBit, width == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
+        gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, left + Width, bottom + Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

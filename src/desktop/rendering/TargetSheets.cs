@@ -14,7 +14,9 @@ internal sealed class TargetSheets(GL gl, GRContext skia) : IDisposable
 
     private readonly Dictionary<RenderTarget, (Sheet Sheet, SKImage Image)> held = [];
 
-    /// <summary>Makes a target the place that is drawn to, unless nobody has looked at it since it was last drawn.</summary>
+    /// <summary>
+    /// Makes a target the place that is drawn to, unless nobody has looked at it since it was last drawn.
+    /// </summary>
     public bool TryBind(RenderTarget target)
     {
         var shown = target.ShownHeight;

@@ -1,6 +1,8 @@
 namespace Brimdash.Desktop.Rendering;
 
-/// <summary>What has been handed to the driver for each of the engine's things, freed after lying unused for a while.</summary>
+/// <summary>
+/// What has been handed to the driver for each of the engine's things, freed after lying unused for a while.
+/// </summary>
 internal sealed class Uploads<TThing, TUpload>(Func<TThing, TUpload> upload, Action<TUpload> free) where TThing : class
 {
     private readonly Dictionary<TThing, (TUpload Upload, bool WasUsed)> known = [];

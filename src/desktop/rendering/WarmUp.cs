@@ -16,5 +16,6 @@ internal static class WarmUp
         from isLit in new[] { false, true }
         from texture in new[] { null, Texture.SoftDot }
         from blending in new[] { Blending.Opaque, Blending.Transparent }
-        select ModelRenderer.Create("Sample", Mesh.Quad, new() { IsLit = isLit, Texture = texture, Blending = blending }).Object;
+        let material = new Material { IsLit = isLit, Texture = texture, Blending = blending }
+        select ModelRenderer.Create("Sample", Mesh.Quad, material).Object;
 }

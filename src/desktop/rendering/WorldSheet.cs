@@ -10,9 +10,7 @@ namespace Brimdash.Desktop.Rendering;
 /// </summary>
 internal sealed class WorldSheet(GL gl, Letterbox box) : IDisposable
 {
-    private const uint Samples = 4;
-
-    private readonly Sheet sampled = new(gl, box.Width, box.Height, Samples);
+    private readonly Sheet sampled = new(gl, box.Width, box.Height, isMultisampled: true);
     private Sheet? detour;
     private bool wasShown;
 
@@ -25,13 +23,13 @@ internal sealed class WorldSheet(GL gl, Letterbox box) : IDisposable
         {
             // Some drivers resolve only into a framebuffer of the very same format and place.
             while (gl.GetError() != GLEnum.NoError) { }
-            sampled.CopyTo(0, box.Left, box.Bottom, box.Width, box.Height);
+            sampled.CopyTo(0, box.Left, box.Bottom);
             if (gl.GetError() != GLEnum.NoError) detour = new Sheet(gl, box.Width, box.Height);
             wasShown = true;
         }
 
-        if (detour is not null) sampled.CopyTo(detour.Handle, 0, 0, box.Width, box.Height);
-        (detour ?? sampled).CopyTo(0, box.Left, box.Bottom, box.Width, box.Height);
+        if (detour is not null) sampled.CopyTo(detour.Handle);
+        (detour ?? sampled).CopyTo(0, box.Left, box.Bottom);
     }
 
     public void Dispose()

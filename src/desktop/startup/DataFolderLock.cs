@@ -1,6 +1,8 @@
 namespace Brimdash.Desktop.Startup;
 
-/// <summary>Keeps a second copy of the game out of a data folder. The system lifts it however the process ends.</summary>
+/// <summary>
+/// Keeps a second copy of the game out of a data folder. The system lifts it however the process ends.
+/// </summary>
 internal static class DataFolderLock
 {
     /// <exception cref="LaunchException">Another copy holds the folder, or it cannot be written.</exception>

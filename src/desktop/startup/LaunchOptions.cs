@@ -6,7 +6,8 @@ namespace Brimdash.Desktop.Startup;
 public sealed record LaunchOptions
 {
     public static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Brimdash");
 
     public string DataFolder { get; init; } = DefaultDataFolder;

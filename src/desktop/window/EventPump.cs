@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Brimdash.Desktop.Window;
 
-/// <summary>Turns the window's events into the engine's. SDL reports the first real touch as the left mouse button.</summary>
+/// <summary>
+/// Turns the window's events into the engine's. SDL reports the first real touch as the left mouse button.
+/// </summary>
 /// <param name="window">Whose events to take.</param>
 /// <param name="takesInput">False when a program plays, which a passing hand or another window must not disturb.</param>
 internal sealed unsafe class EventPump(GameWindow window, bool takesInput)

@@ -18,7 +18,8 @@ internal sealed class Fingertip : IDisposable
         // The dark edge keeps it in sight on a white card.
         Circle(radius, Ink.WithAlpha(70), stroke: radius * 0.22f);
         Circle(radius, SKColors.White.WithAlpha(235), stroke: radius * 0.11f);
-        Circle(radius * float.Lerp(0.2f, 0.72f, pressure), SKColors.White.WithAlpha((byte)float.Lerp(220, 120, pressure)));
+        var pad = SKColors.White.WithAlpha((byte)float.Lerp(220, 120, pressure));
+        Circle(radius * float.Lerp(0.2f, 0.72f, pressure), pad);
 
         void Circle(float size, SKColor color, float stroke = 0)
         {

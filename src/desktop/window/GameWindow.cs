@@ -31,7 +31,7 @@ internal sealed unsafe class GameWindow : IDisposable
         window = SDL_CreateWindow(title, height / 16 * 9, height, SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = window is null ? null : SDL_GL_CreateContext(window);
-        if (context is null) throw Failure($"Brimdash needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+        if (context is null) throw Failure($"Brimdash needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
         SDL_SetWindowMinimumSize(window, LeastHeight / 16 * 9, LeastHeight);
         SDL_StartTextInput(window);
         SetWaitsForDisplay(false);

@@ -1,6 +1,8 @@
 namespace Brimdash.Desktop.Window;
 
-/// <summary>The phone's screen within the window: the largest 9:16 area in its middle, in pixels from the top left.</summary>
+/// <summary>
+/// The phone's screen within the window: the largest 9:16 area in its middle, in pixels from the top left.
+/// </summary>
 public readonly record struct Letterbox(int WindowWidth, int WindowHeight)
 {
     public const float Aspect = 9f / 16;

@@ -1,6 +1,8 @@
 namespace Brimdash.Desktop.Window;
 
-/// <summary>Gives the game the low-memory notice that a phone would, once each time the machine's memory runs short.</summary>
+/// <summary>
+/// Gives the game the low-memory notice that a phone would, once each time the machine's memory runs short.
+/// </summary>
 internal sealed class MemoryWatch : IDisposable
 {
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(5);

@@ -76,7 +76,8 @@ public sealed class Animator(params IReadOnlyList<Clip> clips) : Component
         playedFor += (UsesRealTime ? Time.RealDelta : Time.Delta) * Speed;
         var progress = current.Seconds > 0 ? playedFor / current.Seconds : 1;
         var shown = current.Loops ? progress % 1 : Math.Min(progress, 1);
-        foreach (var part in parts ??= FindParts()) part.Pose(current, shown, FadeSeconds > 0 ? playedFor / FadeSeconds : 1);
+        var fade = FadeSeconds > 0 ? playedFor / FadeSeconds : 1;
+        foreach (var part in parts ??= FindParts()) part.Pose(current, shown, fade);
         current.Driver?.Invoke(shown);
         if (progress >= 1 && current.Then is { } next) Play(next);
     }

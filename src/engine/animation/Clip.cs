@@ -27,7 +27,9 @@ public enum Channel
     Scale,
 }
 
-/// <summary>A curve over its clip, from 0 to 1, for one channel of every object of that name below the animator.</summary>
+/// <summary>
+/// A curve over its clip, from 0 to 1, for one channel of every object of that name below the animator.
+/// </summary>
 public sealed record Track(string Part, Channel Channel, Curve Curve);
 
 /// <summary>A named movement. Content files can describe one, apart from its driver.</summary>
@@ -40,7 +42,9 @@ public sealed record Clip(string Name, float Seconds)
 
     public IReadOnlyList<Track> Tracks { get; init; } = [];
 
-    /// <summary>Called each frame with the progress from 0 to 1, for what is not a transform: an alpha, a colour.</summary>
+    /// <summary>
+    /// Called each frame with the progress from 0 to 1, for what is not a transform: an alpha, a colour.
+    /// </summary>
     [JsonIgnore]
     public Action<float>? Driver { get; init; }
 }

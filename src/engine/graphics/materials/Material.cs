@@ -25,7 +25,9 @@ public sealed class Material
     /// <summary>The strength of a lit surface's highlight and bright rim, from 0 (matt) to 1.</summary>
     public float Gloss { get; init; } = 0.3f;
 
-    /// <summary>Among the opaque, and among the blended, a lower order is drawn earlier whatever its distance.</summary>
+    /// <summary>
+    /// Among the opaque, and among the blended, a lower order is drawn earlier whatever its distance.
+    /// </summary>
     public int Order { get; init; }
 
     /// <summary>The main colour, "_Color".</summary>

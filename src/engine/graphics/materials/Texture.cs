@@ -5,7 +5,9 @@ public sealed class Texture
 {
     private readonly byte[] pixels;
 
-    /// <summary>Asks for the colour at the middle of each pixel, by u and v from 0 to 1, from the bottom left.</summary>
+    /// <summary>
+    /// Asks for the colour at the middle of each pixel, by u and v from 0 to 1, from the bottom left.
+    /// </summary>
     public Texture(int width, int height, Func<float, float, Color> colorAt)
     {
         (Width, Height) = (width, height);

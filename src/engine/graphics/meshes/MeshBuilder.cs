@@ -61,7 +61,7 @@ public sealed class MeshBuilder
     public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c)
     {
         var normal = Vector3.Cross(b - a, c - a);
-        Join(AddVertex(a, normal, Vector2.Zero), AddVertex(b, normal, new Vector2(0, 1)), AddVertex(c, normal, Vector2.One));
+        Join(AddVertex(a, normal, new(0, 0)), AddVertex(b, normal, new(0, 1)), AddVertex(c, normal, new(1, 1)));
         return this;
     }
 
@@ -75,7 +75,9 @@ public sealed class MeshBuilder
         return vertices.Count - 1;
     }
 
-    /// <summary>Winds a triangle to face the way its normals do, which also keeps mirrored shapes right side out.</summary>
+    /// <summary>
+    /// Winds a triangle to face the way its normals do, which also keeps mirrored shapes right side out.
+    /// </summary>
     private void Join(int a, int b, int c)
     {
         var (first, second, third) = (vertices[a], vertices[b], vertices[c]);

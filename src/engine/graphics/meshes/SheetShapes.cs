@@ -58,7 +58,8 @@ public static class SheetShapes
             var outward = new Vector2(along.Y, -along.X);
             var slope = outward / Vector2.Dot(outward, spoke);
             var (sin, cos) = float.SinCosPi((float)row / rows - 0.5f);
-            return (new Vector3(centre + spoke * cos, sin * thickness / 2), new Vector3(slope * cos, 2 * sin / thickness));
+            var position = new Vector3(centre + spoke * cos, sin * thickness / 2);
+            return (position, new Vector3(slope * cos, 2 * sin / thickness));
         });
     }
 }

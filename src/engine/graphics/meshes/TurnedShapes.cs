@@ -69,7 +69,8 @@ public static class TurnedShapes
     }
 
     /// <summary>A faceted gem: two pyramids that meet at a girdle, which lies that far up its height.</summary>
-    public static MeshBuilder Gem(this MeshBuilder builder, float radius, float height, int sides = 6, float girdle = 0.6f)
+    public static MeshBuilder Gem(
+        this MeshBuilder builder, float radius, float height, int sides = 6, float girdle = 0.6f)
     {
         var (tip, waist) = (Axis.Up * height / 2, Axis.Up * height * (girdle - 0.5f));
         for (var side = 0; side < sides; side++)

@@ -30,7 +30,9 @@ public sealed class ParticleEmitter(ParticleStyle style, Material? material = nu
         string name, ParticleStyle style, Vector3 position = default, Material? material = null) =>
         new SceneObject(name) { Transform = { LocalPosition = position } }.Add(new ParticleEmitter(style, material));
 
-    /// <summary>Sends out the burst, and starts the steady stream anew. Does nothing while it is switched off.</summary>
+    /// <summary>
+    /// Sends out the burst, and starts the steady stream anew. Does nothing while it is switched off.
+    /// </summary>
     public void Play()
     {
         if (!IsRunning) return;

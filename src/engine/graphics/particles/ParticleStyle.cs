@@ -51,7 +51,9 @@ public sealed record ParticleStyle
 
     public bool PlaysWhenEnabled { get; init; }
 
-    /// <summary>Whether living particles move along with the emitter's object, rather than staying in the world.</summary>
+    /// <summary>
+    /// Whether living particles move along with the emitter's object, rather than staying in the world.
+    /// </summary>
     public bool FollowsEmitter { get; init; }
 
     public bool UsesRealTime { get; init; }

@@ -1,6 +1,8 @@
 namespace Brimdash.Engine.Graphics;
 
-/// <summary>A ribbon that its object leaves behind, flat along the object's x axis, narrowing and fading with age.</summary>
+/// <summary>
+/// A ribbon that its object leaves behind, flat along the object's x axis, narrowing and fading with age.
+/// </summary>
 public sealed class Trail(Material material) : Renderer(material)
 {
     private const int MostPoints = 128;

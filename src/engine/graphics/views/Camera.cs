@@ -23,7 +23,9 @@ public sealed class Camera : Component
 
     public Layers Sees { get; set; } = Layers.World;
 
-    /// <summary>Among those that draw into targets, and among overlays, a camera of a lower order draws earlier.</summary>
+    /// <summary>
+    /// Among those that draw into targets, and among overlays, a camera of a lower order draws earlier.
+    /// </summary>
     public int DrawOrder { get; init; }
 
     /// <summary>Whether it draws without a background, over the world and under the canvas.</summary>

@@ -8,7 +8,9 @@ public interface IPainter
     /// <summary>Draws the screen as it is now into a new image.</summary>
     SKImage CaptureScreen();
 
-    /// <summary>Draws a list into a new image with a transparent background. It may be called while the canvas draws.</summary>
+    /// <summary>
+    /// Draws a list into a new image with a transparent background. It may be called while the canvas draws.
+    /// </summary>
     SKImage Paint(DrawList list, int width, int height);
 }
 

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Brimdash.Engine.Graphics;
 
-/// <summary>A picture on the canvas that comes from the 3D renderer. Under a host without one it shows nothing.</summary>
+/// <summary>
+/// A picture on the canvas that comes from the 3D renderer. Under a host without one it shows nothing.
+/// </summary>
 public abstract class RenderedPicture : PictureSource
 {
     private static readonly SKPaint Paint = new();

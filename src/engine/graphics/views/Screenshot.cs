@@ -14,7 +14,9 @@ public sealed class Screenshot : IDisposable
 
     public int Height => image.Height;
 
-    /// <summary>Pictures the screen as it is now. Without a window, that is the canvas over the camera's background.</summary>
+    /// <summary>
+    /// Pictures the screen as it is now. Without a window, that is the canvas over the camera's background.
+    /// </summary>
     public static Screenshot Take() => new(Painter.Current?.CaptureScreen() ?? DrawCanvasAlone());
 
     public byte[] ToPng()

@@ -16,7 +16,8 @@ internal static class PartShapes
             PartShape.Box => builder.RoundedBox(size, part.Round),
             PartShape.Cylinder => Scaled(new Vector3(1, 1, size.Z / size.X))
                 .Cylinder(size.X / 2, size.X / 2 * part.Taper, size.Y, part.Round),
-            PartShape.Ring => Scaled(new Vector3(1, size.Y / size.X, 1)).Torus(size.X / 2, size.Z / 2, part.Arc.X, part.Arc.Y),
+            PartShape.Ring => Scaled(new Vector3(1, size.Y / size.X, 1))
+                .Torus(size.X / 2, size.Z / 2, part.Arc.X, part.Arc.Y),
             PartShape.Tube when part.Path.Count >= 2 && part.Path.All(point => point.Length == 4) =>
                 Scaled(size).Tube(CurveThrough([.. part.Path.Select(point => new Vector4(point))])),
             PartShape.Lathe when part.Outline.Count >= 2 => Scaled(size).Lathe(part.Outline, part.Arc.X, part.Arc.Y),

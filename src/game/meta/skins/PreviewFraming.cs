@@ -8,7 +8,9 @@ internal static class PreviewFraming
     private const float Margin = 1.1f;
     private const int ShadowSteps = 16;
 
-    /// <summary>Small figures are not blown up beyond this many metres to a picture, so that they still look small.</summary>
+    /// <summary>
+    /// Small figures are not blown up beyond this many metres to a picture, so that they still look small.
+    /// </summary>
     private const float LeastSpan = 1.35f;
 
     /// <param name="figure">A copy of the skin, standing at the origin.</param>
@@ -30,7 +32,10 @@ internal static class PreviewFraming
         foreach (var limb in figure.AllBelow<ModelRenderer>())
         {
             var limbToView = limb.Transform.ToWorld * toView;
-            foreach (var vertex in limb.Mesh.Vertices) seen = seen.Including(Vector3.Transform(vertex.Position, limbToView));
+            foreach (var vertex in limb.Mesh.Vertices)
+            {
+                seen = seen.Including(Vector3.Transform(vertex.Position, limbToView));
+            }
         }
 
         var span = Math.Max(Math.Max(seen.Size.X, seen.Size.Y), LeastSpan) * Margin;

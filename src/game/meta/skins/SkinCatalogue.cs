@@ -1,6 +1,9 @@
 namespace Brimdash.Game.Meta.Skins;
 
-/// <summary>Offers every skin of the content folder as an asset: its model by its name, and its picture as "preview_" and its name.</summary>
+/// <summary>
+/// Offers every skin of the content folder as an asset: its model by its name, and its picture as "preview_" and its
+/// name.
+/// </summary>
 public static class SkinCatalogue
 {
     /// <summary>The default skin and the fallback, which a first run needs before anything else has loaded.</summary>

@@ -1,6 +1,8 @@
 namespace Brimdash.Game.Meta.Skins;
 
-/// <summary>A skin made ready for the scene: its jointed figure with shadow and animator, and its preview picture.</summary>
+/// <summary>
+/// A skin made ready for the scene: its jointed figure with shadow and animator, and its preview picture.
+/// </summary>
 public sealed class SkinModel
 {
     public const string Folder = "Skins";
@@ -81,7 +83,10 @@ public sealed class SkinModel
         }
 
         root.With(Shadow());
-        root.Add(new Animator(motion.Clips)).While("isDead", "death").While("isRunning", "run").While("isWalking", "walk");
+        root.Add(new Animator(motion.Clips))
+            .While("isDead", "death")
+            .While("isRunning", "run")
+            .While("isWalking", "walk");
     }
 
     private Sprite Shadow()

@@ -35,7 +35,9 @@ public sealed record SkinPart
 {
     public PartShape Shape { get; init; }
 
-    /// <summary>A name from the skin's colours or the shared palette, or "#RRGGBB". Less than full alpha makes glass.</summary>
+    /// <summary>
+    /// A name from the skin's colours or the shared palette, or "#RRGGBB". Less than full alpha makes glass.
+    /// </summary>
     public string? Color { get; init; }
 
     public string? Joint { get; init; }
@@ -50,7 +52,9 @@ public sealed record SkinPart
     /// <summary>Whether it has a twin across x = 0, on the left joint where it is on a right one.</summary>
     public bool Mirror { get; init; }
 
-    /// <summary>With this, <see cref="At"/> along that side's axis is the lift off the surface, and +z points out of it.</summary>
+    /// <summary>
+    /// With this, <see cref="At"/> along that side's axis is the lift off the surface, and +z points out of it.
+    /// </summary>
     public StickSide Stick { get; init; }
 
     public PartRepeat? Repeat { get; init; }

@@ -1,6 +1,8 @@
 namespace Brimdash.Game.Meta.Skins;
 
-/// <summary>Finds where a part comes to rest when it is pressed onto a figure, so that an eye needs no depth worked out.</summary>
+/// <summary>
+/// Finds where a part comes to rest when it is pressed onto a figure, so that an eye needs no depth worked out.
+/// </summary>
 internal static class Sticking
 {
     private const float FarOutside = 4;
@@ -18,7 +20,8 @@ internal static class Sticking
         };
         var along = Vector3.Abs(outward);
         var start = part.At * (Vector3.One - along) + outward * FarOutside;
-        var (distance, figureNormal) = Cast(Vector3.Transform(start, group), Vector3.TransformNormal(-outward, group), figure)
+        var inward = Vector3.TransformNormal(-outward, group);
+        var (distance, figureNormal) = Cast(Vector3.Transform(start, group), inward, figure)
             ?? throw new FormatException($"the part at {part.At} has nothing to stick to");
 
         var normal = Vector3.Normalize(Vector3.TransformNormal(figureNormal, Matrix4x4.Transpose(group)));
