@@ -73,12 +73,9 @@ internal sealed class ScreenRenderer : IPainter, IDisposable
 
     public SKImage Paint(DrawList subject, int width, int height)
     {
-        using var sampled = new Sheet(gl, width, height, isMultisampled: true);
-        using var resolved = new Sheet(gl, width, height);
-        sampled.Bind();
-        scene.Draw(subject, Color.Transparent);
-        sampled.CopyTo(resolved.Handle);
-        var image = Read(resolved.Handle, SKRectI.Create(width, height), SKAlphaType.Premul);
+        using var sheet = new SmoothSheet(gl, width, height);
+        sheet.Draw(scene, subject, Color.Transparent);
+        var image = Read(sheet.Result.Handle, SKRectI.Create(width, height), SKAlphaType.Premul);
         skia.ResetContext();
         return image;
     }
@@ -104,9 +101,9 @@ internal sealed class ScreenRenderer : IPainter, IDisposable
         for (var i = 0; i < Camera.All.Count; i++)
         {
             var camera = Camera.All[i];
-            if (camera.Target is not { } target || !targets.TryBind(target)) continue;
+            if (camera.Target is not { } target || targets.SheetFor(target) is not { } sheet) continue;
             list.Fill(camera, (float)target.Width / target.Height);
-            scene.Draw(list, camera.Background);
+            sheet.Draw(scene, list, camera.Background);
         }
     }
 

@@ -3,38 +3,30 @@ using SkiaSharp;
 
 namespace Brimdash.Desktop.Rendering;
 
-/// <summary>
-/// The framebuffers behind the engine's render targets. Each has twice the pixels that the canvas shows, each way,
-/// and shrinking it there smooths its edges.
-/// </summary>
+/// <summary>The framebuffers behind the engine's render targets, each of about the size that the canvas shows.</summary>
 internal sealed class TargetSheets(GL gl, GRContext skia) : IDisposable
 {
-    private const int SizeStep = 64;
-    private const int Tallest = 4096;
+    private const int SizeStep = 32;
+    private const int Largest = 4096;
 
-    private readonly Dictionary<RenderTarget, (Sheet Sheet, SKImage Image)> held = [];
+    private readonly Dictionary<RenderTarget, (SmoothSheet Sheet, SKImage Image)> held = [];
 
-    /// <summary>
-    /// Makes a target the place that is drawn to, unless nobody has looked at it since it was last drawn.
-    /// </summary>
-    public bool TryBind(RenderTarget target)
+    /// <summary>Where to draw a target, or null when nobody has looked at it since it was last drawn.</summary>
+    public SmoothSheet? SheetFor(RenderTarget target)
     {
         var shown = target.ShownHeight;
         target.ShownHeight = 0;
         var isHeld = held.TryGetValue(target, out var entry);
-        if (target.IsReleased || (isHeld && shown == 0)) return false;
+        if (target.IsReleased || (isHeld && shown == 0)) return null;
 
         // Growing in steps spares a popup that scales in a new framebuffer each frame.
-        var height = Math.Min((2 * shown / SizeStep + 1) * SizeStep, Tallest);
-        if (!isHeld || entry.Sheet.Height < height || entry.Sheet.Height > height + 2 * SizeStep)
-        {
-            Free(target);
-            var sheet = new Sheet(gl, Math.Clamp(height * target.Width / target.Height, 1, Tallest), height);
-            held[target] = entry = (sheet, target.Image = Wrap(sheet));
-        }
+        var height = Math.Min((shown / SizeStep + 1) * SizeStep, Largest);
+        if (isHeld && entry.Sheet.Result.Height - height is >= 0 and <= SizeStep) return entry.Sheet;
 
-        entry.Sheet.Bind();
-        return true;
+        Free(target);
+        var sheet = new SmoothSheet(gl, Math.Clamp(height * target.Width / target.Height, 1, Largest), height);
+        held[target] = (sheet, target.Image = Wrap(sheet.Result));
+        return sheet;
     }
 
     /// <summary>Frees what is held for targets that were released, or that no camera draws into any more.</summary>

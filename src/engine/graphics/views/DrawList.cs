@@ -31,7 +31,7 @@ public sealed class DrawList
             if ((Layer.Of(renderer.Object) & camera.Sees) != 0) renderer.Submit(this);
         }
 
-        ranks.Sort();
+        ranks.Sort(Rank.Compare);
     }
 
     /// <summary>Fills it with every renderer of one model, which need not be switched on.</summary>
@@ -39,7 +39,7 @@ public sealed class DrawList
     {
         Begin(view, isFogged: false);
         foreach (var renderer in model.AllBelow<Renderer>()) renderer.Submit(this);
-        ranks.Sort();
+        ranks.Sort(Rank.Compare);
     }
 
     internal void Add(Mesh mesh, in Matrix4x4 toWorld, Material material, Overrides overrides)
@@ -68,12 +68,12 @@ public sealed class DrawList
         ranks.Clear();
     }
 
-    private readonly record struct Rank(bool IsBlended, int Order, float Distance, int Index) : IComparable<Rank>
+    private readonly record struct Rank(bool IsBlended, int Order, float Distance, int Index)
     {
-        public int CompareTo(Rank other) =>
-            IsBlended != other.IsBlended ? IsBlended.CompareTo(other.IsBlended)
-            : Order != other.Order ? Order.CompareTo(other.Order)
-            : Distance != other.Distance ? Distance.CompareTo(other.Distance)
-            : Index.CompareTo(other.Index);
+        public static int Compare(Rank a, Rank b) =>
+            a.IsBlended != b.IsBlended ? a.IsBlended.CompareTo(b.IsBlended)
+            : a.Order != b.Order ? a.Order.CompareTo(b.Order)
+            : a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance)
+            : a.Index.CompareTo(b.Index);
     }
 }

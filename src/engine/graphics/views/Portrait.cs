@@ -14,9 +14,11 @@ public sealed class Portrait(Template model, Func<SceneObject, View> frame) : Re
 
     public override Vector2 Size => new(256);
 
+    private protected override SKSamplingOptions Sampling => new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     private protected override SKImage? ImageFor(int pixelHeight)
     {
-        // Sizes go by powers of two, so that a picture is never shrunk to less than half, which would roughen it.
+        // Sizes go by powers of two, so that a picture which grows is rendered only a few times.
         var size = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixelHeight, Smallest, Largest));
         if (bySize.TryGetValue(size, out var known)) return known;
         if (Painter.Current is not { } painter) return null;

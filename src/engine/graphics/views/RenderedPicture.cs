@@ -11,12 +11,14 @@ public abstract class RenderedPicture : PictureSource
     private static readonly SKPaint Paint = new();
     private static (Color Tint, SKColorFilter? Filter) lastTint = (Color.White, null);
 
+    private protected virtual SKSamplingOptions Sampling => new(SKFilterMode.Linear);
+
     public sealed override void Draw(SKCanvas canvas, SKRect area, Color tint)
     {
         if (ImageFor((int)MathF.Ceiling(canvas.TotalMatrix.MapRect(area).Height)) is not { } image) return;
         Paint.ColorF = new SKColorF(1, 1, 1, tint.A);
         Paint.ColorFilter = FilterFor(tint.WithAlpha(1));
-        canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear), Paint);
+        canvas.DrawImage(image, area, Sampling, Paint);
     }
 
     /// <summary>The image to show at that height on the screen.</summary>

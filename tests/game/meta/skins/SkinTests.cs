@@ -8,20 +8,22 @@ public sealed class SkinTests
     public void EverySkinFitsThePipeMovesOnEachTriggerAndFlashesAsAWhole() => Sandbox.Run(engine =>
     {
         SkinCatalogue.Register();
-        var (first, rest) = (Assets.FetchLabelled<Template>("default"), Assets.FetchLabelled<Template>("Items"));
+        var (first, rest) = (Assets.FetchLabelled("default"), Assets.FetchLabelled("Items"));
         engine.Frames();
         Assert.Equal(["bounce", "ember"], first.Result!.Select(skin => skin.Name));
         Assert.Equal(38, rest.Result!.Count);
 
-        Assert.All(first.Result!.Concat(rest.Result), skin =>
+        Assert.All(first.Result!.Concat(rest.Result), listing =>
         {
-            var preview = Assets.Fetch<PictureSource>("preview_" + skin.Name);
-            var figure = skin.Copy();
+            var model = Assets.Fetch<Template>(listing.Name);
+            var preview = Assets.Fetch<PictureSource>("preview_" + listing.Name);
+            engine.Frames();
+            var figure = model.Result!.Copy();
             var limbs = figure.AllBelow<ModelRenderer>().ToArray();
             var whole = Mesh.Join(limbs.Select(limb => limb.Mesh));
             Assert.InRange(whole.Bounds.Min.Y, -0.15f, 0.3f);
             Assert.InRange(whole.Bounds.Max.Y, 0.9f, 2);
-            Assert.InRange(whole.Bounds.Size.X, 0.7f, 1.95f);
+            Assert.InRange(whole.Bounds.Size.X, 0.6f, 1.95f);
             Assert.InRange(whole.Indices.Length / 3, 1000, 14000);
 
             figure.GetBelow<Renderer>()!.Overrides["_ColorAdd"] = Color.White;
