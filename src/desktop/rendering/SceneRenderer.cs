@@ -11,7 +11,7 @@ internal sealed class SceneRenderer(GL gl)
     private readonly Uploads<Texture, uint> textures = new(
         texture => Textures.Create(gl, texture.Width, texture.Height, texture.Pixels, texture.Repeats), gl.DeleteTexture);
 
-    private readonly ShaderProgram?[] programs = new ShaderProgram?[(int)Features.All + 1];
+    private readonly ShaderProgram?[] programs = new ShaderProgram?[1 << Enum.GetValues<Features>().Length];
 
     [Flags]
     private enum Features
@@ -19,7 +19,6 @@ internal sealed class SceneRenderer(GL gl)
         Lit = 1,
         Textured = 2,
         Blended = 4,
-        All = Lit | Textured | Blended,
     }
 
     /// <summary>Takes the context back from the canvas, which leaves it in a state of its own.</summary>

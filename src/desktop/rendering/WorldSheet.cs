@@ -10,7 +10,10 @@ namespace Brimdash.Desktop.Rendering;
 /// </summary>
 internal sealed class WorldSheet(GL gl, Letterbox box) : IDisposable
 {
-    private readonly Sheet sampled = new(gl, box.Width, box.Height, isMultisampled: true);
+    /// <summary>About the most that one core can multisample sixty times a second.</summary>
+    private const int PixelsPerCore = 270_000;
+
+    private readonly Sheet sampled = new(gl, box.Width, box.Height, CanAffordSamples(gl, box));
     private Sheet? detour;
     private bool wasShown;
 
@@ -37,4 +40,9 @@ internal sealed class WorldSheet(GL gl, Letterbox box) : IDisposable
         sampled.Dispose();
         detour?.Dispose();
     }
+
+    /// <summary>A software renderer with too few cores for the window gives up smooth edges for speed.</summary>
+    private static bool CanAffordSamples(GL gl, Letterbox box) =>
+        !gl.GetStringS(StringName.Renderer).StartsWith("llvmpipe", StringComparison.Ordinal)
+        || box.Width * box.Height <= PixelsPerCore * Environment.ProcessorCount;
 }
