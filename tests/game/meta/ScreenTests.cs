@@ -1,0 +1,121 @@
+using Brimdash.Game.Gameplay.Runner;
+using Brimdash.Game.Scenes;
+using Brimdash.Game.Tests.Services;
+
+namespace Brimdash.Game.Tests.Meta;
+
+/// <summary>The screens in the real main scene, over tables that the shipped game does not have.</summary>
+public class ScreenTests
+{
+    private static readonly Vector2 OnTheModel = new(270, 300);
+
+    private static SceneObject Model => SceneObject.Find("Model Preview")!.Children[0].Children.Single();
+
+    [Fact]
+    public void A_drag_turns_the_model_once_however_often_the_preview_was_renewed() => Sandbox.Run(engine =>
+    {
+        OpenMenu(engine, Shop.Skin(1));
+        var targets = new List<RenderTarget>();
+        foreach (var button in new[] { "Offer", "Close", "Offer", "Close", "Offer" })
+        {
+            Tap(engine, button);
+            if (button == "Offer") targets.Add(Camera.All.Single(camera => camera.Sees == Layers.Preview).Target!);
+        }
+
+        engine.Drag(OnTheModel, OnTheModel + new Vector2(30, 0), frames: 1);
+
+        Assert.Equal(-30, Model.Transform.LocalAngles.Y, 0.01f);
+        Assert.Equal([true, true, false], targets.Select(target => target.IsReleased));
+    });
+
+    [Fact]
+    public void A_store_with_one_tab_sells_out_without_a_popup() => Sandbox.Run(engine =>
+    {
+        ServicesRig.Configure("EnableFeatures", "useCustomizationUnlockPopup", 0);
+        ServicesRig.Configure("EnableFeatures", "isUsingCategoryCost", 1);
+        OpenMenu(engine, Shop.Skin(1, CategoryType.Vehicle));
+        var wallet = GameCurrencyManager.Instance;
+        wallet.CurrencyAmount = 3000;
+        Tap(engine, "Store");
+        engine.Drag(new Vector2(450, 700), new Vector2(50, 700));
+        Assert.Empty(CanvasQuery.Find("Balls"));
+
+        Tap(engine, "Random");
+        Assert.Equal(3000, wallet.CurrencyAmount);
+        Tap(engine, "Buy");
+        Tap(engine, "Use");
+
+        Assert.Equal((500, 1), (wallet.CurrencyAmount, PlayerController.instance.GetNowSkin()!.FlightPkId));
+        Assert.Contains("1/1", CanvasQuery.Texts());
+        Assert.Empty(CanvasQuery.Find("Random"));
+    });
+
+    // Item 2 has a row but no asset.
+    [Theory]
+    [InlineData(new int[0], 0)]
+    [InlineData(new[] { 2 }, 0)]
+    [InlineData(new[] { 2, 1 }, 1)]
+    public void The_event_screen_has_a_page_for_each_reward_that_exists(int[] rewards, int pages) => Sandbox.Run(engine =>
+    {
+        Shop.SyncTime(engine);
+        OpenMenu(engine, Shop.Skin(1));
+        Shop.Table("Items", Shop.Skin(1), Shop.Skin(2));
+        Shop.Table("SpecialEvent", "0;startTime=2026-3-1-0;endTime=2026-3-10-10");
+        Shop.Table("SpecialEventQuest", [.. rewards.Select((id, row) => $"{row};rewardId={id};questValue=0")]);
+
+        UIManager.instance.Object.GetBelow<MainMenuController>()!.OnClickEventButton();
+        engine.Drag(new Vector2(450, 500), new Vector2(50, 500));
+        engine.Seconds(1);
+
+        Assert.Equal(pages, CanvasQuery.Find("Page 1").Count + CanvasQuery.Find("Page 2").Count);
+        if (pages == 0) return;
+        engine.Clock.Advance(TimeSpan.FromHours(1));
+        engine.Seconds(1);
+        Assert.Contains("--:--:--", CanvasQuery.Texts());
+        Assert.False(CanvasQuery.Find("Event play").Single().Usable);
+    });
+
+    [Fact]
+    public void A_run_with_a_revive_does_not_count_towards_a_quest_that_forbids_one() => Sandbox.Run(engine =>
+    {
+        Shop.SyncTime(engine);
+        Shop.Table("DailyChallengeQuest", "0;itemCategory=0;questId=2;questValue=5,-1");
+        OpenMenu(engine, Shop.Skin(1));
+        GameManager.Instance.CurrentGameType = GameType.Infinite;
+
+        EventManager.Instance.CheckEventQuest();
+        UIManager.instance.isReviveChanceUsed = true;
+        EventManager.Instance.CheckEventQuest();
+
+        Assert.Equal(1, EventManager.Instance.GetCurrentQuestProgress());
+    });
+
+    [Fact]
+    public void A_skin_that_is_only_shown_off_stays_locked() => Sandbox.Run(engine =>
+    {
+        OpenMenu(engine, Shop.Skin(1, CategoryType.Animal, "ReferenceName=Rex"));
+
+        UnlockPopupTemplate.Showing.Copy(UIManager.instance).ApplyCurrentItem(ItemManager.Instance.GetItem(1)!);
+        engine.Seconds(0.5);
+
+        Assert.Superset(new HashSet<string> { "Rex", "rare" }, CanvasQuery.Texts().ToHashSet());
+        Tap(engine, "Close");
+        Assert.False(ItemManager.Instance.IsItemUnlocked(1));
+    });
+
+    private static void OpenMenu(TestEngine engine, params string[] skins)
+    {
+        engine.StartFramework();
+        GlobalManager.Initialize();
+        Shop.Stock(engine, skins);
+        GameScenes.Register();
+        SceneDirector.Load(GameScenes.Boot);
+        engine.Seconds(1);
+    }
+
+    private static void Tap(TestEngine engine, string name)
+    {
+        engine.Tap(name);
+        engine.Seconds(0.5);
+    }
+}

@@ -1,0 +1,21 @@
+using Brimdash.Framework.Saves;
+
+namespace Brimdash.Journeys.Tests.Support;
+
+/// <summary>Starts a journey further on than a test has time to play.</summary>
+public static class SaveSteps
+{
+    extension(Installation installation)
+    {
+        /// <summary>Writes a level and a gem balance into the save file, before the game is started.</summary>
+        public Installation Having(int level, int gems = 0)
+        {
+            Sandbox.Run(new TestSetup { DataFolder = installation.DataFolder }, _ =>
+            {
+                SaveDataHelper.Instance.SetInt("CL", level);
+                SaveDataHelper.Instance.SetInt("CA", gems);
+            });
+            return installation;
+        }
+    }
+}
