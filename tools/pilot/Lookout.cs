@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
 using Brimdash.Game.Gameplay.Progress;
+using Brimdash.Game.Gameplay.Runner;
 
 namespace Brimdash.Pilot;
 
@@ -40,6 +41,7 @@ internal sealed class Lookout
                 Level = LevelManager.Instance.CurrentLevelIndex,
                 Score = ScoreManager.Instance.Score,
                 Gems = GameCurrencyManager.Instance.CurrencyAmount,
+                Skin = PlayerController.instance.GetNowSkin()?.itemName,
             };
         }
 

@@ -19,6 +19,9 @@ public sealed record Sight
 
     public int Gems { get; init; }
 
+    /// <summary>The item name of the skin that the runner wears.</summary>
+    public string? Skin { get; init; }
+
     /// <summary>How the last run that the pilot played went.</summary>
     public RunSummary? LastRun { get; init; }
 

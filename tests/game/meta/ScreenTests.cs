@@ -84,7 +84,7 @@ public class ScreenTests
         GameManager.Instance.CurrentGameType = GameType.Infinite;
 
         EventManager.Instance.CheckEventQuest();
-        UIManager.instance.isReviveChanceUsed = true;
+        typeof(UIManager).GetProperty(nameof(UIManager.isReviveChanceUsed))!.SetValue(UIManager.instance, true);
         EventManager.Instance.CheckEventQuest();
 
         Assert.Equal(1, EventManager.Instance.GetCurrentQuestProgress());

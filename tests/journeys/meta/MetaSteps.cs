@@ -24,17 +24,14 @@ internal static class MetaSteps
             "wait 1");
 
         /// <summary>Starts an infinite run with that button, runs for a while, crashes, and declines the revive.</summary>
-        public Sight RunInfinite(string button, int seconds = 40)
+        public Sight RunInfinite(string button)
         {
             game.Do($"tap {button}");
             Assert.Equal("Infinite", game.WatchVideo().Type);
-            game.Do($"run well {seconds}", "run straight");
-            for (var sight = game.See(); sight.State != "Menu"; sight = game.Do("wait 0.5"))
-            {
-                if (sight.Buttons.Contains("Continue")) game.SitOutInterstitial();
-                else if (sight.Buttons.Contains("Revive") && !sight.AnnouncesAd) game.Do("tap Restart");
-            }
-
+            game.Do("run well 35", "run straight");
+            if (game.AwaitButton("Restart").AnnouncesAd) game.SitOutInterstitial();
+            game.Do("tap Restart");
+            game.Await(sight => sight.State == "Menu");
             return game.Do("wait 0.5");
         }
     }

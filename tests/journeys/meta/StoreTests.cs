@@ -36,7 +36,7 @@ public class StoreTests
     {
         using var me = new Installation();
         using var game = me.Start("--server", "none");
-        game.Do("menu", "tap Store");
+        Assert.Equal("ember", game.Do("menu", "tap Store").Skin);
 
         Assert.Contains("Bounce", game.Swipe(ShelfHeight, 0.2, 0.8).Texts);
         Assert.Contains("Bounce", game.Swipe(ShelfHeight, 0.6, 0.4).Texts);
@@ -90,7 +90,7 @@ public class StoreTests
         Assert.DoesNotContain("Play", offer.Buttons);
         var store = game.Do("tap Get it");
 
-        Assert.Contains(offer.Texts.SkipWhile(text => text != "Special offer").ElementAt(1), store.Texts);
+        Assert.Contains(offer.Texts.TakeWhile(text => text != "Special offer").ElementAt(^2), store.Texts);
         Assert.Equal((true, 2), (store.Buttons.Contains("Buy"), store.SkinsOwned));
         Assert.Contains("Play", game.Do("back").Buttons);
     }
