@@ -10,7 +10,8 @@ public class CatalogueTests
     public void Assets_join_their_rows_label_by_label_and_a_failed_download_is_tried_again() => Sandbox.Run(engine =>
     {
         GlobalContext.OnBeforeSceneLoadRuntimeMethod();
-        Shop.Table("Items", Shop.Skin(1, changes: "previewOrder=9"), Shop.Skin(2), Shop.Skin(3, changes: "itemType=ProfileIcon"));
+        Shop.Table(
+            "Items", Shop.Skin(1, changes: "previewOrder=9"), Shop.Skin(2), Shop.Skin(3, changes: "itemType=ProfileIcon"));
         Shop.Model("SKIN1", "default");
         Shop.Model("stranger", "default");
         Assets.Register("skin3", () => new VectorIcon([]), "default");
@@ -44,7 +45,8 @@ public class CatalogueTests
     [Fact]
     public void Levels_unlock_their_items_and_the_rest_wait() => Sandbox.Run(_ =>
     {
-        Shop.Table("ProgressionUnlock", "0;unlockLevel=3;itemId=10", "1;unlockLevel=5;itemId=11", "2;unlockLevel=8;itemId=12");
+        Shop.Table(
+            "ProgressionUnlock", "0;unlockLevel=3;itemId=10", "1;unlockLevel=5;itemId=11", "2;unlockLevel=8;itemId=12");
         var unlocks = ProgressionUnlockManager.Instance;
 
         unlocks.UpdateUnlockStatus(5);
@@ -63,7 +65,7 @@ public class CatalogueTests
     [InlineData(0.04f, new[] { 0, 1 }, 1)]
     [InlineData(0.9f, new[] { 2, 3 }, 2)]
     [InlineData(0.04f, new[] { 4 }, null)]
-    public void The_draw_walks_down_from_epic_past_what_is_sold_out(float roll, int[] locked, int? drawn) => Sandbox.Run(engine =>
+    public void The_draw_passes_over_sold_out_rarities(float roll, int[] locked, int? drawn) => Sandbox.Run(engine =>
     {
         var all = Enumerable.Range(0, 5).ToList();
         var notForSale = Shop.Skin(9, CategoryType.Dinosour, "unlockType=-1");

@@ -29,7 +29,8 @@ public class EventTests
         new TestSetup { Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(1), null, null) },
         engine =>
         {
-            Start(engine, Shop.Skin(1, changes: "challengeUnlockOrder=9"), Shop.Skin(2), Shop.Skin(3), Shop.Skin(4, People));
+            Start(
+                engine, Shop.Skin(1, changes: "challengeUnlockOrder=9"), Shop.Skin(2), Shop.Skin(3), Shop.Skin(4, People));
             ItemManager.Instance.UnlockItem(3, true);
             Assert.Equal(new DateTime(2026, 3, 10, 11, 0, 0), Events.DailyEventEndTime);
             Run(500);
@@ -52,7 +53,8 @@ public class EventTests
     [InlineData(2, "2,100", new[] { 101, 50 }, 1, false)]
     [InlineData(0, "2", new[] { 500, 500 }, 0, false)]
     [InlineData(7, "1,1", new[] { 500 }, 0, false)]
-    public void Runs_count_by_the_kind_of_quest(int kind, string values, int[] scores, int progress, bool isWon) => Sandbox.Run(engine =>
+    public void Runs_count_by_the_kind_of_quest(
+        int kind, string values, int[] scores, int progress, bool isWon) => Sandbox.Run(engine =>
     {
         Shop.Table("DailyChallengeQuest", $"0;itemCategory=0;questId={kind};questValue={values}");
         Start(engine, Shop.Skin(1), Shop.Skin(2));
@@ -70,7 +72,11 @@ public class EventTests
     public void A_special_event_plays_its_quests_in_order_and_then_gives_way_to_the_daily_one() => Sandbox.Run(engine =>
     {
         Shop.Table("SpecialEvent", "0;startTime=2026-3-1-0;endTime=2026-4-1-0");
-        Shop.Table("SpecialEventQuest", "0;rewardId=2;questId=1;questValue=9", "1;rewardId=3;questId=1;questValue=9", "2;rewardId=2;questId=1;questValue=9");
+        Shop.Table(
+            "SpecialEventQuest",
+            "0;rewardId=2;questId=1;questValue=9",
+            "1;rewardId=3;questId=1;questValue=9",
+            "2;rewardId=2;questId=1;questValue=9");
         Start(engine, Shop.Skin(1), Shop.Skin(2), Shop.Skin(3));
 
         Run(10);

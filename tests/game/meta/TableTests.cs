@@ -19,7 +19,7 @@ public class TableTests
 
         var row = Assert.Single(ItemsTable.Instance.DataList);
 
-        Assert.Equal((new Vector3(1.2f), new Vector3(0, 0.5f, 0), new Vector3(0, 180, 0)), (row.scale, row.position, row.rotation));
+        Assert.Equal([new(1.2f), new(0, 0.5f, 0), new(0, 180, 0)], new[] { row.scale, row.position, row.rotation });
         Assert.Equal(4, engine.Errors.Count(error => error.Contains("ItemsTable.Initialize: Error=")));
     });
 
@@ -36,7 +36,8 @@ public class TableTests
     public void The_reward_maps_follow_a_download_of_the_items() => Sandbox.Run(_ =>
     {
         Shop.Table("Items", Shop.Skin(1), Shop.Skin(2));
-        Shop.Table("SpecialEventQuest", "0;rewardId=2;questValue=1", "1;rewardId=1;questValue=1", "2;rewardId=2;questValue=1");
+        Shop.Table(
+            "SpecialEventQuest", "0;rewardId=2;questValue=1", "1;rewardId=1;questValue=1", "2;rewardId=2;questValue=1");
         var quests = SpecialEventQuestTable.Instance;
         Assert.Equal([2, 1], quests.EventRewardMap[0]);
         Assert.Equal([0, 2], quests.RewardMap[2]);
@@ -53,7 +54,7 @@ public class TableTests
     [InlineData("2026-3-1-9", "2026-3-10-9", true)]
     [InlineData("2026-3-10-10", "2026-3-11-9", false)]
     [InlineData("2026-3-1", "2026-3-11-9", false)]
-    public void An_event_runs_from_its_start_to_its_end_inclusive(string start, string end, bool runs) => Sandbox.Run(engine =>
+    public void An_event_includes_its_start_and_its_end(string start, string end, bool runs) => Sandbox.Run(engine =>
     {
         Shop.SyncTime(engine);
         Shop.Table("SpecialEvent", $"0;startTime={start};endTime={end}");

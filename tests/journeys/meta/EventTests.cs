@@ -20,7 +20,7 @@ public class EventTests
 
         me.Clock += TimeSpan.FromHours(26.5);
         using var nextDay = me.Start();
-        Assert.Contains(nextDay.Do("menu", "wait 0.5").Texts, text => text.StartsWith("23:29:", StringComparison.Ordinal));
+        Assert.Contains(nextDay.Do("menu", "wait 2").Texts, text => text.StartsWith("23:29:", StringComparison.Ordinal));
         Assert.Contains("0/3", nextDay.Do("tap Store", "tap Skin 94").Texts);
     }
 

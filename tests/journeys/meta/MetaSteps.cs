@@ -29,7 +29,8 @@ internal static class MetaSteps
             game.Do($"tap {button}");
             Assert.Equal("Infinite", game.WatchVideo().Type);
             game.Do("run well 35", "run straight");
-            if (game.AwaitButton("Restart").AnnouncesAd) game.SitOutInterstitial();
+            game.AwaitButton("Restart");
+            if (game.Do("wait 0.5").AnnouncesAd) game.SitOutInterstitial();
             game.Do("tap Restart");
             game.Await(sight => sight.State == "Menu");
             return game.Do("wait 0.5");

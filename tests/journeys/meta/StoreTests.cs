@@ -54,7 +54,8 @@ public class StoreTests
         using var me = new Installation().Having(level: 1, gems: 990);
         using var game = me.Start();
 
-        var refused = game.Do("menu", "tap Store", "tap Skin 89", "tap Buy", "tap Random", "tap Watch", "wait 1", "tap Close", "wait 1");
+        game.Do("menu", "tap Store", "tap Skin 89", "tap Buy", "tap Random");
+        var refused = game.Do("tap Watch", "wait 1", "tap Close", "wait 1");
         Assert.Equal((990, 2), (refused.Gems, refused.SkinsOwned));
 
         game.Do("tap Watch");

@@ -32,7 +32,7 @@ public sealed class EventHandler : EventQuestHandlerBase
     {
         if (SaveDataHelper.Instance.GetInt(EventManager.DailyFinishedKey, 0) != 0) return null;
         var pkId = SaveDataHelper.Instance.GetInt(EventManager.DailyItemKey, 0);
-        if (!Catalogue.IsItemUnlocked(pkId)) return QuestFor(Catalogue.Skins.FirstOrDefault(item => item.FlightPkId == pkId));
+        if (!Catalogue.IsItemUnlocked(pkId)) return QuestFor(Catalogue.GetItem(pkId));
         SaveDataHelper.Instance.SetInt(EventManager.DailyFinishedKey, 1);
         return null;
     }

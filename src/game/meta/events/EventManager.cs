@@ -39,7 +39,7 @@ public sealed partial class EventManager : Singleton<EventManager>
         else StartDailyEvent();
     }
 
-    /// <summary>Counts the run that has just ended towards the current quest, and collects the quest if it is done.</summary>
+    /// <summary>Counts the last run towards the current quest, and collects a quest that is done.</summary>
     public void CheckEventQuest()
     {
         if (eventQuest?.CheckQuest() == true) CollectEventQuest();
@@ -99,7 +99,11 @@ public sealed partial class EventManager : Singleton<EventManager>
     /// <summary>For the debug menu: takes a reward back and reopens its quests.</summary>
     public void OnResetSpecialReward(int rewardId)
     {
-        foreach (var quest in SpecialEventRewardPkId(rewardId)) SaveDataHelper.Instance.SetInt(SpecialEventQuestString(quest), 0);
+        foreach (var quest in SpecialEventRewardPkId(rewardId))
+        {
+            SaveDataHelper.Instance.SetInt(SpecialEventQuestString(quest), 0);
+        }
+
         ItemManager.Instance.UnlockItem(rewardId, false);
     }
 

@@ -20,7 +20,8 @@ public sealed class ModelPreviewController : Component
         {
             Transform = { LocalPosition = new Vector3(0, 1.9f, -5.2f), LocalAngles = new Vector3(12, 0, 0) },
         };
-        preview.thisCamera = eye.Add(new Camera { FieldOfView = 25, Sees = Layers.Preview, Background = Color.Transparent });
+        preview.thisCamera = eye.Add(
+            new Camera { FieldOfView = 25, Sees = Layers.Preview, Background = Color.Transparent });
         preview.Object.With(preview.ModelAttach, eye);
     });
 

@@ -83,7 +83,8 @@ public sealed partial class CustomizationController
             }
         }
 
-        VisiblePages = [.. Enumerable.Range(0, categoryButtons.Count).Where(page => categoryList[CategoryOf(page)].Count > 0)];
+        var pages = Enumerable.Range(0, categoryButtons.Count);
+        VisiblePages = [.. pages.Where(page => categoryList[CategoryOf(page)].Count > 0)];
         currentPage = VisiblePages.FirstOrDefault();
     }
 

@@ -2,7 +2,7 @@ using Brimdash.Game.Gameplay.Runner;
 
 namespace Brimdash.Game.Meta.Store;
 
-/// <summary>The skin store: looking at skins, buying and drawing them, earning gems by video, and picking one to wear.</summary>
+/// <summary>The skin store: looking at skins, buying, drawing and wearing them, and earning gems by video.</summary>
 public sealed partial class CustomizationController : Component
 {
     private const string PROGRESSION_DESC_KEY = "Complete Levels";

@@ -14,7 +14,11 @@ public static class StoreTemplate
         store.Holding(Kit.Backdrop(
             Ui.Round(Color.White.WithAlpha(0.1f)).Sized(480).Top(130),
             store.modelsContent = SkinStage.Picture().Sized(700, 560).Top(90),
-            Ui.Column(10, store.customizationName = Kit.Title(size: 68), Goal(store), Offer(store)).Tall(300).Top(630),
+            Ui.Column(
+                10,
+                store.customizationName = Kit.Title(size: 68),
+                store.goalPanel = Goal(store),
+                Offer(store)).Tall(300).Top(630),
             Kit.Sheet(820, Tabs(store), Shelf(store), Extras(store)),
             Kit.BackButton(store.OnClickBackButton),
             balance));
@@ -31,7 +35,7 @@ public static class StoreTemplate
         });
 
     /// <summary>What wins the selected skin, when a quest or a level does.</summary>
-    private static SceneObject Goal(CustomizationController store) => store.goalPanel = Ui.Round(Palette.Glass).Sized(940, 68).Holding(
+    private static Picture Goal(CustomizationController store) => Ui.Round(Palette.Glass).Sized(940, 68).Holding(
         store.customizationDescription = Kit.Text("", 38, Color.White, TextAlign.Left).FillWidth(36, 330),
         store.customizationProgress = Kit.ProgressBar(track: Palette.Glass).Sized(296, 46).Right(12).Holding(
             store.customizationProgressValue = Kit.Text("", 32, Color.White).FillWidth(12)));
@@ -43,7 +47,8 @@ public static class StoreTemplate
         (store.useButton, store.wornMark) = (use, use.EndingIn(Icons.Check).EndIcon);
         (store.purchaseButton, store.buyTextObj, store.buyDiamondIcon) = (buy, buy.Label, buy.Icon);
         buy.Top.Holding(store.unavailableText = Kit.Text("store_unavailable", 46, Color.White).FillWidth(24));
-        store.customizationTutorial = Kit.Icon(Icons.Hand, 150).Named("Buy hint").Tilted(-50).Shifted(255, 45).Swaying(14, 6, 0.8f);
+        store.customizationTutorial = Kit.Icon(Icons.Hand, 150).Named("Buy hint")
+            .Tilted(-50).Shifted(255, 45).Swaying(14, 6, 0.8f);
         return Ui.Box(use, buy, store.customizationTutorial).Tall(124);
     }
 
@@ -71,6 +76,7 @@ public static class StoreTemplate
         var video = Kit.VideoButton("", store.OnClickWatchAdButton).EndingIn(Icons.Gem);
         (store.randomUnlockButton, store.randomUnlockText) = (random, random.Label);
         (store.watchAdsAmountText, store.RVGemImage) = (video.Label, video.EndIcon.Box);
-        return Ui.Row(28, random.Named("Random").Sized(600, 128), video.Named("Watch").Sized(372, 128)).Tall(128).Bottom(20);
+        return Ui.Row(28, random.Named("Random").Sized(600, 128), video.Named("Watch").Sized(372, 128))
+            .Tall(128).Bottom(20);
     }
 }

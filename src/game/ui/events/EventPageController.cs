@@ -49,7 +49,8 @@ public sealed class EventPageController : Component
     {
         if (!IsCurrentRewardWon)
         {
-            AdsManager.Instance.ShowRewardedVideoAd("Special_Event", UIManager.instance.OnSelectInfiniteGameTypeButtonClick);
+            AdsManager.Instance.ShowRewardedVideoAd(
+                "Special_Event", UIManager.instance.OnSelectInfiniteGameTypeButtonClick);
             Object.Active = false;
         }
         else if (currentPage == eventRewardList.Count - 1)
@@ -92,7 +93,8 @@ public sealed class EventPageController : Component
             return;
         }
 
-        Run(EventTexts.CountDown(() => eventEndTime - ServerTimeHelper.Instance.ServerDateTime, timeCountDown, startButton));
+        Run(EventTexts.CountDown(
+            () => eventEndTime - ServerTimeHelper.Instance.ServerDateTime, timeCountDown, startButton));
         var challengeItem = EventManager.Instance.GetCurrentChallengeItem();
         if (pageButtonList.Find(button => button.MatchItem(challengeItem)) is { } current) current.OnClickPageButton();
         else LoadPage(currentPage);

@@ -28,7 +28,9 @@ public sealed class EventRewardPage : Component
         var quests = events.SpecialEventRewardPkId(rewardItem.FlightPkId);
         var isWon = ItemManager.Instance.IsItemUnlocked(rewardItem.FlightPkId) || quests.All(events.IsSpecialQuestFinished);
         var quest = quests.FirstOrDefault(id => !events.IsSpecialQuestFinished(id), quests.FirstOrDefault(-1));
-        var isCurrent = !isWon && events.GetCurrentEventType() == EventType.Special && events.GetCurrentQuestPkId() == quest;
+        var isCurrent = !isWon
+            && events.GetCurrentEventType() == EventType.Special
+            && events.GetCurrentQuestPkId() == quest;
 
         finishGroup.Active = isWon;
         onGoingGroup.Active = !isWon && !isCurrent;

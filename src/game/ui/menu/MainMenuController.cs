@@ -1,6 +1,6 @@
 namespace Brimdash.Game.UI.Menu;
 
-/// <summary>The main menu: its buttons, the event banner with its countdown, the store hint and the special offer.</summary>
+/// <summary>The main menu: its buttons, the event banner, the store hint and the special offer.</summary>
 public sealed class MainMenuController : Component
 {
     private static readonly Color SpecialGold = new(243 / 255f, 189 / 255f, 45 / 255f);
@@ -62,8 +62,8 @@ public sealed class MainMenuController : Component
         eventPage.Object.Active = true;
     }
 
-    public void OnEventPlay() =>
-        AdsManager.Instance.ShowRewardedVideoAd("customization_store", UIManager.instance.OnSelectInfiniteGameTypeButtonClick);
+    public void OnEventPlay() => AdsManager.Instance.ShowRewardedVideoAd(
+        "customization_store", UIManager.instance.OnSelectInfiniteGameTypeButtonClick);
 
     public void ShowNewMainMenu() => newMainMenu.Active = true;
 
@@ -160,7 +160,8 @@ public sealed class MainMenuController : Component
         var end = type == EventType.Special
             ? Time.ToLocal(Events.GetSpecialEventEndDate(Events.GetCurrentSpecialEvent()))
             : Events.DailyEventEndTime;
-        yield return Wait.For(EventTexts.CountDown(() => end - ServerTimeHelper.Instance.LocalDateTime, timeCountDown, infiniteButton));
+        yield return Wait.For(EventTexts.CountDown(
+            () => end - ServerTimeHelper.Instance.LocalDateTime, timeCountDown, infiniteButton));
     }
 
     private void ShowBanner(EventType type)

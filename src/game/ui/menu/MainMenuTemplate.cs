@@ -18,6 +18,9 @@ public static class MainMenuTemplate
             Kit.GemPill(out menu.currencyAmountText, out _)));
     });
 
+    /// <summary>Looked up at each click, since the menu is built before the root wakes.</summary>
+    private static UIManager Root => UIManager.instance;
+
     private static Box Headline(MainMenuController menu) => Ui.Box(
         Kit.Title(size: 184).Top(160).Set(title => title.Text = App.Name),
         Ui.Row(56, menu.highscoreText = Score("menu_best"), menu.lastScoreText = Score("menu_last")).Tall(70).Top(384));
@@ -42,7 +45,8 @@ public static class MainMenuTemplate
             Kit.Tile(menu.challengeItemImage = Ui.Picture(source: null).Inset(4)).Sized(188).Left(24),
             Ui.Box(
                 menu.eventTitlePlate,
-                menu.timeCountDown = Kit.Text("", 40, Palette.Ink.WithAlpha(0.7f), TextAlign.Right).Wide(210).Right().Top(28),
+                menu.timeCountDown = Kit.Text("", 40, Palette.Ink.WithAlpha(0.7f), TextAlign.Right)
+                    .Wide(210).Right().Top(28),
                 menu.challengeDescription = Kit.Text("", 40, Palette.Ink, TextAlign.Left).FillWidth().Tall(84).Top(88),
                 menu.progressBarImage = Kit.ProgressBar().FillWidth().Bottom(26)).FillWidth(236, 200),
             Ui.Picture(Palette.Paper, 56).Sized(170, 184).Right(16),
@@ -53,8 +57,9 @@ public static class MainMenuTemplate
         Kit.GlassButton("Settings", Icons.Gear, menu.OnClickSettingButton).Left(20).Top(26),
         menu.specialEventIcon = SideButton("Event", Icons.Star, Palette.Amber, menu.OnClickEventButton)
             .Left(Kit.Margin).Top(790).Holding(Kit.Badge()).Hidden(),
-        menu.specialOfferButton = SideButton("Offer", Icons.Gift, Palette.Pink, menu.ShowSpecialOffer).Right(Kit.Margin).Top(790),
-        menu.noAdsButton = SideButton("No ads", Icons.NoAds, Palette.Slate, () => UIManager.instance.OnBuyNoAdsButtonClick())
+        menu.specialOfferButton = SideButton("Offer", Icons.Gift, Palette.Pink, menu.ShowSpecialOffer)
+            .Right(Kit.Margin).Top(790),
+        menu.noAdsButton = SideButton("No ads", Icons.NoAds, Palette.Slate, () => Root.OnBuyNoAdsButtonClick())
             .Right(Kit.Margin).Top(950));
 
     private static KitButton SideButton(string name, PictureSource icon, Color color, Action onClick) =>
@@ -67,16 +72,18 @@ public static class MainMenuTemplate
         Assets.Fetch<PictureSource>(StoreMascot).WhenDone(load => mascot.Source = load.Result ?? Icons.Shirt);
         store.Top.Holding(mascot);
 
-        var play = Kit.Button("", () => UIManager.instance.OnSelectLevelingGameTypeButtonClick()).Named("Play").Sized(500, 180);
+        var play = Kit.Button("", () => Root.OnSelectLevelingGameTypeButtonClick())
+            .Named("Play").Sized(500, 180);
         menu.levelText = play.Label.Set(label => label.Text = LocalizationHelperBase.GetText("level"));
-        var ranks = Kit.IconButton("Leaderboard", Icons.Chart, () => UIManager.instance.OnLeaderboardButtonClick(), Palette.Amber);
+        var ranks = Kit.IconButton("Leaderboard", Icons.Chart, () => Root.OnLeaderboardButtonClick(), Palette.Amber);
 
         (menu.customizationButton, menu.leaderboardButton) = (store, ranks);
         store.UnusableShade = ranks.UnusableShade = Color.White.WithAlpha(0.5f);
         return Ui.Row(50, store, play, ranks).Tall(180).Bottom(36);
     }
 
-    private static Picture SteeringHint() => Ui.Round(Color.White.WithAlpha(0.25f)).Named("Steering hint").Sized(380, 16).Bottom(310)
+    private static Picture SteeringHint() => Ui.Round(Color.White.WithAlpha(0.25f))
+        .Named("Steering hint").Sized(380, 16).Bottom(310)
         .Holding(Kit.Icon(Icons.Hand, 96).Shifted(8, 34).Swaying(170, 0, 2.6f));
 
     private static Box StoreHint() => Ui.Box(
@@ -87,11 +94,12 @@ public static class MainMenuTemplate
     private static SpecialOfferPopup SpecialOffer(MainMenuController menu)
     {
         var offer = Ui.Make(new SpecialOfferPopup()).Named("Special offer");
-        var card = Ui.Picture(Palette.Night, 56).Sized(920, 1290).Holding(
+        var card = Ui.Picture(Palette.Night, 56).Holding(
             SkinStage.Showcase(out offer.modelsContent, out offer.skinText, out offer.typeText).Top(160),
             Ui.Outline(Color.White, 56, 10),
             Kit.Title("offer_title", 96).FillWidth(100).Top(48),
             Kit.Button("offer_get", menu.OnAcceptSpecialOffer, icon: Icons.Cart).Named("Get it").Bottom(56));
-        return offer.Holding(Ui.Box(card.Clipped(), Kit.CloseButton(menu.HideSpecialOffer)).Sized(920, 1290).Shifted(0, 50).PoppingIn());
+        var close = Kit.CloseButton(menu.HideSpecialOffer);
+        return offer.Holding(Ui.Box(card.Clipped(), close).Sized(920, 1290).Shifted(0, 50).PoppingIn());
     }
 }
