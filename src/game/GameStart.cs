@@ -14,6 +14,7 @@ public static class GameStart
         // The phone, and what the game is made of.
         Handset.Install,
         SkinCatalogue.Register,
+        ProfileIcons.Register,
         GameScenes.Register,
 
         // When the code is loaded.

@@ -18,5 +18,6 @@ internal static class MainScene
         TextEffectsManager.Praise.Copy(runCanvas);
         new SceneObject("Creative Manager").Add<CreativeManagerBehaviour>();
         MainCanvas.Build(runner.Figure);
+        DebugController.Build();
     }
 }

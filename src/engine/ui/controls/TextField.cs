@@ -19,6 +19,9 @@ public sealed class TextField(Label label, Label? placeholder = null) : Control
 
     public Label Label => label;
 
+    /// <summary>Shown while the text is empty.</summary>
+    public Label? Placeholder => placeholder;
+
     public string Text
     {
         get => label.Text;

@@ -7,9 +7,12 @@ public sealed class CellLayout : Layout
 
     public Vector2 CellSize { get; set; }
 
+    /// <summary>The space between two rows, where it differs from that between two columns.</summary>
+    public float? RowGap { get; set; }
+
     protected override void Place(List<Box> children)
     {
-        var pitch = CellSize + new Vector2(Gap);
+        var pitch = CellSize + new Vector2(Gap, RowGap ?? Gap);
         for (var i = 0; i < children.Count; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);
@@ -18,6 +21,6 @@ public sealed class CellLayout : Layout
         }
 
         var rows = (children.Count + Columns - 1) / Columns;
-        Fit(Orientation.Vertical, 2 * Padding + Math.Max(rows * pitch.Y - Gap, 0));
+        Fit(Orientation.Vertical, 2 * Padding + Math.Max(rows * pitch.Y - (RowGap ?? Gap), 0));
     }
 }

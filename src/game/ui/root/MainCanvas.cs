@@ -1,5 +1,7 @@
+using Brimdash.Game.UI.Leaderboard;
 using Brimdash.Game.UI.Revive;
 using Brimdash.Game.UI.Run;
+using Brimdash.Game.UI.Settings;
 using Brimdash.Game.UI.Share;
 using Brimdash.Game.UI.Startup;
 using Brimdash.Game.UI.Win;
@@ -52,11 +54,11 @@ public static class MainCanvas
             fireWorks = fireworks,
 
             whatsNewTemplate = WhatsNewPopup.Popup,
-            //~notification notificationPopupTemplate = NotificationPopup.Popup,
-            //~login loginBonusTemplate = LoginBonusPopup.Popup,
-            //~settings newSettingScreenTemplate = SettingMenu.Screen,
-            //~leaderboard leaderboardTemplate = LeaderboardPopup.Screen,
-            //~profile editProfileTemplate = EditProfilerPopup.Popup,
+            notificationPopupTemplate = NotificationPopup.Popup,
+            loginBonusTemplate = LoginBonusPopup.Popup,
+            newSettingScreenTemplate = SettingMenu.Screen,
+            leaderboardTemplate = LeaderboardPopup.Panel,
+            editProfileTemplate = EditProfilerPopup.Popup,
             customizationTemplate = StoreTemplate.Screen,
             customizationUnlockPopupTemplate = UnlockPopupTemplate.Reward,
             shareImageScreenTemplate = ShareImageScreenPopup.Card,

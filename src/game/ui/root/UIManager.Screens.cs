@@ -1,20 +1,22 @@
+using Brimdash.Game.UI.Leaderboard;
 using Brimdash.Game.UI.Root;
+using Brimdash.Game.UI.Settings;
 
 namespace UI;
 
 // The main menu, and the screens that are opened from it.
 public sealed partial class UIManager
 {
-    //~profile private EditProfilerPopup? editProfilePopup;
-    //~settings private SettingMenu newSettingMenu = null!;
-    //~leaderboard private LeaderboardPopup? leaderboardPopup;
+    private EditProfilerPopup? editProfilePopup;
+    private SettingMenu newSettingMenu = null!;
+    private LeaderboardPopup? leaderboardPopup;
     private SceneObject? customizationScreen;
 
-    //~profile public required Template<EditProfilerPopup> editProfileTemplate { get; init; }
+    public required Template<EditProfilerPopup> editProfileTemplate { get; init; }
 
-    //~settings public required Template<SettingMenu> newSettingScreenTemplate { get; init; }
+    public required Template<SettingMenu> newSettingScreenTemplate { get; init; }
 
-    //~leaderboard public required Template<LeaderboardPopup> leaderboardTemplate { get; init; }
+    public required Template<LeaderboardPopup> leaderboardTemplate { get; init; }
 
     public required Template customizationTemplate { get; init; }
 
@@ -22,10 +24,10 @@ public sealed partial class UIManager
 
     public required Template shareImageScreenTemplate { get; init; }
 
-    //~profile public EditProfilerPopup EditProfilePopup => editProfilePopup!;
+    public EditProfilerPopup EditProfilePopup => editProfilePopup!;
 
     /// <summary>Raised by the picture chooser with the icon's item id and its picture.</summary>
-    public Action<string, PictureSource?>? onProfileSelectImage { get; set; }
+    public Action<string, Picture>? onProfileSelectImage { get; set; }
 
     public bool IsInSettingMenu { get; set; }
 
@@ -38,10 +40,10 @@ public sealed partial class UIManager
 
     public void OnLeaderboardButtonClick()
     {
-        //~leaderboard SetFitWidth();
-        //~leaderboard HideMainMenu();
-        //~leaderboard leaderboardPopup ??= leaderboardTemplate.Copy(Object);
-        //~leaderboard leaderboardPopup.Show();
+        SetFitWidth();
+        HideMainMenu();
+        leaderboardPopup ??= leaderboardTemplate.Copy(Object);
+        leaderboardPopup.Show();
     }
 
     public void OnCustomizationButtonClick()
@@ -55,9 +57,9 @@ public sealed partial class UIManager
 
     public void OnClickSettingMenuButton()
     {
-        //~settings newSettingMenu.Object.Active = true;
-        //~settings newSettingMenu.SetGemCount();
-        //~settings HideMainMenu();
+        newSettingMenu.Object.Active = true;
+        newSettingMenu.SetGemCount();
+        HideMainMenu();
     }
 
     public void OnSettingMenuButtonClick() => newMainMenu.Active = true;

@@ -8,7 +8,6 @@ public sealed partial class UIManager
 {
     private const string VersionKey = "GameVersionKey";
     private const string UpdatedKey = "VersionUpdateKey";
-    private const string NotificationGemsKey = "HAD_GETGEM_FROM_NOTIFICATION";
 
     private int notificationInterval;
     private SceneObject? whatsNew;
@@ -16,9 +15,9 @@ public sealed partial class UIManager
 
     public required Template whatsNewTemplate { get; init; }
 
-    //~notification public required Template notificationPopupTemplate { get; init; }
+    public required Template notificationPopupTemplate { get; init; }
 
-    //~login public required Template<LoginBonusPopup> loginBonusTemplate { get; init; }
+    public required Template<LoginBonusPopup> loginBonusTemplate { get; init; }
 
     /// <summary>Whether another version ran last time. It notes this one, so it answers yes only once.</summary>
     public bool IsVersionChange()
@@ -49,14 +48,13 @@ public sealed partial class UIManager
 
     public void InitNotificationPopup()
     {
-        //~notification if (!SaveDataHelper.Instance.HasKey(NotificationGemsKey)) notification = notificationPopupTemplate.Copy(Object);
-        //~notification else if (!IsInSettingMenu) ShowLoginBonusOrMenu();
-        notification = null; if (!IsInSettingMenu) ShowLoginBonusOrMenu(); //-notification
+        if (!NotificationPopup.WasAccepted) notification = notificationPopupTemplate.Copy(Object);
+        else if (!IsInSettingMenu) ShowLoginBonusOrMenu();
     }
 
     public void ShowNotificationPopup()
     {
-        if (SaveDataHelper.Instance.HasKey(NotificationGemsKey)) return;
+        if (NotificationPopup.WasAccepted) return;
         if (notification.Exists()) notification.Active = true;
         else InitNotificationPopup();
     }
@@ -68,11 +66,9 @@ public sealed partial class UIManager
         else ShowMainMenu();
     }
 
-    //~login public bool IsShowLoginBouns() => Game.IsNotFirstLaunch && LoginBonusManager.Instance.CheckIsNextDay();
-    public bool IsShowLoginBouns() => false; //-login
+    public bool IsShowLoginBouns() => Game.IsNotFirstLaunch && LoginBonusManager.Instance.CheckIsNextDay();
 
-    //~login public void InitLoginBonus() => loginBonusTemplate.Copy(Object).Show();
-    public void InitLoginBonus() => ShowMainMenu(); //-login
+    public void InitLoginBonus() => loginBonusTemplate.Copy(Object).Show();
 
     private void RunStartupChain()
     {

@@ -48,11 +48,11 @@ public sealed partial class UIManager : Component
         reviveUI.SetCallback(ShowRewardedVideo, () => Restart(false));
         PubSub.RegisterListener<GameStateChangeEvent>(OnGameStateChange, true);
         PubSub.RegisterListener<PlayerDeathEvent>(OnPlayerDeath, true);
-        //~profile editProfilePopup ??= editProfileTemplate.CopyInactive(Object);
+        editProfilePopup ??= editProfileTemplate.CopyInactive(Object);
         EventCenter.RegisterEvent<RedeemCreditEvent>(OnRedeemFinished);
 
         HideMainMenu();
-        //~settings newSettingMenu = newSettingScreenTemplate.CopyInactive(Object);
+        newSettingMenu = newSettingScreenTemplate.Copy(Object);
         RunStartupChain();
 
         Screen.IsFullScreen = true;
