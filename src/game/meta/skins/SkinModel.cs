@@ -95,7 +95,8 @@ public sealed class SkinModel
         var size = new Vector2(body.Size.X, body.Size.Z) * 0.7f + new Vector2(0.7f);
 
         // It floats a little, or the pipe's curve would cut off its sides.
-        var shadow = Sprite.Create("shadow", ShadowBlot, size, ShadowColor, new Vector3(0, 0.05f, body.Centre.Z));
+        var place = new Vector3(0, 0.05f, body.Centre.Z);
+        var shadow = Sprite.Create("groundShadow", ShadowBlot, size, ShadowColor, place);
         shadow.Transform.LocalAngles = new Vector3(90, 0, 0);
         return shadow;
     }

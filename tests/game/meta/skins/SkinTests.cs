@@ -39,6 +39,7 @@ public sealed class SkinTests
             }
 
             Assert.Equal("death", figure.Require<Animator>().CurrentClip);
+            Assert.Equal(Matrix4x4.Identity, figure.Transform.ToWorld);
             Assert.True(preview.Succeeded);
             figure.DestroyNow();
         });
