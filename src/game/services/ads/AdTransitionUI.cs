@@ -6,10 +6,10 @@ public sealed class AdTransitionUI : Component
     private const string AnimationName = "AdTransitionAnim";
     private const int SortOrder = 500;
 
-    // Over the length of the animation, from 0 to 1.
-    private static readonly Curve Dimming = Curve.Straight([(0, 0), (0.5f, 0.15f), (1, 0.8f)]);
-    private static readonly Curve Unrolling = Curve.Smooth([(0, 0), (0.16f, 1.12f), (0.26f, 1), (1, 1)]);
-    private static readonly Curve Sliding = Curve.Smooth([(0, -1100), (0.24f, -16), (0.4f, -6), (1, 14)]);
+    // Over the length of the animation, from 0 to 1. It starts late, which leaves a win a moment to itself.
+    private static readonly Curve Dimming = Curve.Straight((0.25f, 0), (0.5f, 0.3f), (1, 0.8f));
+    private static readonly Curve Unrolling = Curve.Straight((0.25f, 0), (0.36f, 1.12f), (0.44f, 1));
+    private static readonly Curve Sliding = Curve.Smooth((0.25f, -1100), (0.44f, -16), (0.56f, -6), (1, 14));
 
     private static AdTransitionUI? instance;
 
@@ -24,8 +24,8 @@ public sealed class AdTransitionUI : Component
     public static Template<AdTransitionUI> Overlay => Template.Of<AdTransitionUI>("Ad Transition", overlay =>
     {
         var dimmer = Ui.Picture(Palette.Ink).Blocking();
-        var label = Kit.Title("", 104).FillWidth(190).FillHeight(0, 0);
-        var ribbon = Ui.Picture(Palette.Violet).FillWidth(-100).Tall(280).Tilted(-6).Holding(
+        var label = Kit.Title("", 104).FillWidth(170).Tall(140).Set(title => title.Wraps = false);
+        var ribbon = Ui.Picture(Palette.Violet).FillWidth(-100).Tall(240).Tilted(-6).Holding(
             Ui.Picture(Palette.Amber).Tall(14).Top(-30),
             Ui.Picture(Palette.Amber).Tall(14).Bottom(-30),
             label);
