@@ -22,7 +22,7 @@ public class NoAdsTests
     [Fact]
     public void Only_what_was_bought_is_restored_and_only_online()
     {
-        string[] restore = ["menu", "tap Settings", "tap RESTORE", "wait 0.5"];
+        string[] restore = ["menu", "tap Settings", "tap Restore", "wait 0.5"];
         using var installation = new Installation();
         using (var game = installation.Start())
         {

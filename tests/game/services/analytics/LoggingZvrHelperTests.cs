@@ -70,6 +70,25 @@ public class LoggingZvrHelperTests
                 engine.Events("Soft_Currency_Purchase"));
         });
 
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(21, false)]
+    public void A_finished_run_is_reported_and_a_round_count_of_games_is_a_milestone(int games, bool isMilestone) =>
+        Sandbox.Run(ServicesRig.Online, engine =>
+        {
+            SaveDataHelper.Instance.SetInt("TP", games);
+            engine.StartPlugins();
+            RandomSeedManager.Instance.SetSeed(77);
+            LoggingZvrHelper.Log_GameComplete(time_sec: 15, victory: 1, gemCount: 4, gateCount: 9);
+
+            Assert.EndsWith(
+                "coin_bal: 0, level_id: 1, game_mode: Level, time_sec: 15, victory: 1, gem_count: 4, gate_count: 9, "
+                + "point_count: 0, revive_count: 0, day_of_playing: 1, ad_ready: ready, seed_id: 77, quest_ID: -1",
+                Assert.Single(engine.Events("Game_Complete")));
+            Assert.Equal(isMilestone, engine.Journal("mobile-suite").Contains($"event game_completed_{games}"));
+            Assert.Equal(isMilestone, engine.Journal("attribution").Contains($"event {games} game complete"));
+        });
+
     [Fact]
     public void Each_stay_in_the_foreground_is_a_session_of_its_own_length() =>
         Sandbox.Run(ServicesRig.Online, engine =>
