@@ -29,12 +29,16 @@ public class PhoneTests
     {
         using var installation = new Installation();
         using var game = installation.Start();
-        var menu = game.Do("menu", "wait 1").Buttons;
+        game.Do("menu", "wait 1");
         foreach (var opener in new[] { "Store", "Settings", "Leaderboard", "Offer", "No ads" })
         {
-            Assert.NotEqual(menu, game.Do($"tap {opener}", "wait 1").Buttons);
-            Assert.Equal(menu, game.Do("back", "wait 1").Buttons);
+            Assert.Contains(game.Do($"tap {opener}", "wait 1").Buttons, IsWayOut);
+            var menu = game.Do("back", "wait 1").Buttons;
+            Assert.DoesNotContain(menu, IsWayOut);
+            Assert.Contains("Play", menu);
         }
+
+        static bool IsWayOut(string button) => button is "Back" or "Close";
     }
 
     [Fact]
