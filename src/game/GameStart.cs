@@ -1,5 +1,5 @@
-using Brimdash.Game.Meta.Skins;
 using Brimdash.Analytics;
+using Brimdash.Game.Meta.Skins;
 using Brimdash.Game.Scenes;
 using Brimdash.Phone;
 

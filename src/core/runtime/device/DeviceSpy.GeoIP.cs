@@ -53,9 +53,7 @@ public static partial class DeviceSpy
 
         private static void ReceiveReply(string body)
         {
-            JsonAuthority.ReadDictionary(body).Find("result", out IDictionary<string, object?>? result);
-            result.Find("countryCode", out object? found);
-            var code = (found as IConvertible)?.ToInvariant();
+            var code = CountryCodeIn(body);
             if (code is not { Length: >= 2 and <= 5 })
             {
                 s_Promise.Forget().FailWith(new UnanticipatedException(code.IsEmpty()
@@ -69,6 +67,19 @@ public static partial class DeviceSpy
             s_LastFetchedAt = Time.UtcNow;
             s_LastFetchedAt.Value.SetPref(PREFKEY_FETCHED_AT);
             Preferences.Save();
+        }
+
+        private static string? CountryCodeIn(string body)
+        {
+            try
+            {
+                JsonAuthority.ReadDictionary(body).Find("result", out IDictionary<string, object?>? result);
+                return result.Find("countryCode", out string? code) ? code : null;
+            }
+            catch (Exception ex) when (ex is FormatException or InvalidCastException)
+            {
+                return null;
+            }
         }
 
         private sealed record Service(string Address, string Hash);

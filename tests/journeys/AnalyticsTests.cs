@@ -1,0 +1,66 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Brimdash.Studio;
+
+namespace Brimdash.Journeys.Tests;
+
+public class AnalyticsTests
+{
+    [Fact]
+    public void A_level_reaches_the_studio_and_the_session_is_closed_by_the_next_start()
+    {
+        using var installation = new Installation();
+        Assert.Empty(Play(installation, "menu", "tap Play", "run well", "wait 15").Exceptions);
+
+        var records = Received(installation);
+        var start = Assert.Single(records, record => Text(record, "type") == "s");
+        var events = records.Where(record => Text(record, "type") == "e").OrderBy(e => e.GetProperty("nth").GetInt32());
+        Assert.Equal(Enumerable.Range(1, records.Count - 1), events.Select(e => e.GetProperty("nth").GetInt32()));
+        Assert.Subset(Names(records).ToHashSet(), new HashSet<string> { "First_Launch", "App_Launch", "Game_Start" });
+
+        var complete = Assert.Single(events, e => Text(e, "name") == "Game_Complete");
+        Assert.Equal(Text(start, "session_uuid"), Text(complete, "session_uuid"));
+        Assert.Equal(("us", "2.5.0", "33"), (Text(complete, "country"), Text(complete, "app_ver"), Text(complete, "os_ver")));
+        Assert.Equal("1", Text(complete.GetProperty("custom"), "victory"));
+        Assert.NotNull(Text(complete.GetProperty("custom_dimensions"), "Flights"));
+
+        installation.Clock += TimeSpan.FromHours(1);
+        Play(installation, "wait 15");
+        records = Received(installation);
+        var close = Assert.Single(records, record => Text(record, "type") == "c");
+        Assert.Equal(Text(start, "session_uuid"), Text(close, "session_uuid"));
+        Assert.InRange(close.GetProperty("total_session_sec").GetInt32(), 20, 120);
+        Assert.Contains("App_Exit", Names(records));
+    }
+
+    [Fact]
+    public void After_an_opt_out_no_game_event_is_sent()
+    {
+        using var installation = new Installation();
+        var preferences = new JsonObject { ["Torvane_Privacy_IS_OPT_OUT"] = 1 };
+        File.WriteAllText(Path.Combine(installation.DataFolder, Preferences.FileName), preferences.ToJsonString());
+
+        Play(installation, "menu", "tap Play", "run well", "wait 15");
+        Play(installation, "wait 15");
+
+        Assert.Equal(["s", "c", "s"], Received(installation).Select(record => Text(record, "type")));
+    }
+
+    private static Sight Play(Installation installation, params string[] commands)
+    {
+        using var game = installation.Start();
+        return game.Do(commands);
+    }
+
+    private static List<JsonElement> Received(Installation installation)
+    {
+        using var store = StudioStore.Open(Path.Combine(installation.DataFolder, "studio"));
+        return [.. store.Analytics.Records()];
+    }
+
+    private static IEnumerable<string> Names(List<JsonElement> records) =>
+        records.Select(record => Text(record, "name")).OfType<string>();
+
+    private static string? Text(JsonElement record, string column) =>
+        record.TryGetProperty(column, out var value) ? value.GetString() : null;
+}
