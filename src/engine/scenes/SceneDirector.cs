@@ -66,7 +66,12 @@ public static class SceneDirector
 
     internal static void LoadPending()
     {
-        if (!Pending.TryDequeue(out var load)) return;
+        // Apart from the load itself, whose closures would otherwise be allocated in every frame.
+        if (Pending.TryDequeue(out var load)) LoadNow(load);
+    }
+
+    private static void LoadNow((string Name, LoadMode Mode, Operation<Scene> Done) load)
+    {
         if (!Recipes.TryGetValue(load.Name, out var recipe))
         {
             Log.Error($"There is no scene named '{load.Name}'.");

@@ -104,7 +104,7 @@ public class TimeTests
         Assert.Equal("489F7FF5F7B58000", Preferences.GetString("date"));
         Assert.Equal((DateTimes.Epoch, DateTimeKind.Utc), (DateTimes.GetPref("date"), DateTimes.GetPref("date").Kind));
 
-        foreach (var text in new[] { "", "0x489F7FF5F7B58000", "7FFFFFFFFFFFFFFF", "BFFFFFFFFFFFFFFF" })
+        foreach (var text in new[] { "", "0x489F7FF5F7B58000", "7FFFFFFFFFFFFFFF", "B000000000000000" })
         {
             Preferences.Set("date", text);
             Assert.Equal((false, default), (DateTimes.TryGetPref("date", out var date), date));

@@ -74,7 +74,7 @@ public class JsonTextTests
             (new[] { double.NaN, double.NegativeInfinity, 3.0, 0.1f, 1.5e-7 }, "[null,null,3,0.10000000149011612,1.5E-07]"),
             ("\"\\\té/", "\"\\\"\\\\\\t\\u00e9/\""),
             (new object[] { '"', IOResult.DiskFull, Layers.Effects }, """["\"","DiskFull",4]"""),
-            (new object[] { TimeSpan.FromSeconds(1), TimeInterval.Frame, new Uri("a:b") }, """[10000000,"1f","a:b"]"""),
+            (new object[] { TimeSpan.FromSeconds(1), TimeInterval.Frame, new Uri("urn:b") }, """[10000000,"1f","urn:b"]"""),
             (DateTimes.Epoch, "\"1970-01-01T00:00:00.0000000Z\""),
             (new Dictionary<int, object> { [1] = new SceneObject("Nested") }, """{"1":null}"""),
             (new Vector2(1, 2), """{"X":1,"Y":2}"""),

@@ -73,8 +73,11 @@ public static class MeGUI
     {
         if (box.ApproximatelyZero()) return;
         BeginLineGL(color);
-        s_Batch.AddRange(
-            [new(box.X, box.Y), new(box.X, box.Bottom), new(box.Right, box.Bottom), new(box.Right, box.Y), new(box.X, box.Y)]);
+        AddVertex(new Vector2(box.X, box.Y));
+        AddVertex(new Vector2(box.X, box.Bottom));
+        AddVertex(new Vector2(box.Right, box.Bottom));
+        AddVertex(new Vector2(box.Right, box.Y));
+        AddVertex(new Vector2(box.X, box.Y));
         EndGL();
     }
 
