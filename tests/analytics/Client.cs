@@ -14,7 +14,9 @@ internal static class Client
 
     extension(TestEngine engine)
     {
-        /// <summary>Runs the load hooks and then some frames, by default enough for the first post to be answered.</summary>
+        /// <summary>
+        /// Runs the load hooks and then some frames, by default enough for the first post to be answered.
+        /// </summary>
         public void StartClient(int frames = 10)
         {
             Handset.Install();
@@ -61,9 +63,13 @@ internal static class Client
     }
 
     /// <summary>Logs an event for each letter.</summary>
-    public static void Log(string letters) => letters.ToList().ForEach(letter => CindralCloud.LogEvent(letter.ToString()));
+    public static void Log(string letters) =>
+        letters.ToList().ForEach(letter => CindralCloud.LogEvent(letter.ToString()));
 
     public static string Labels(IEnumerable<JsonObject> records) => string.Concat(records.Select(record => record.Label));
+
+    public static string LabelsIn(string file) =>
+        Labels(JsonNode.Parse(File.ReadAllText(file))!.AsArray().Cast<JsonObject>());
 
     /// <summary>A copy of the client's content with other settings.</summary>
     public static TempFolder ContentWith(Action<JsonNode> change)

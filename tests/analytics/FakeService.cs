@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Brimdash.Analytics.Tests;
 
-/// <summary>An analytics service that answers posts as it is told to, and keeps every record it takes, repeats too.</summary>
+/// <summary>
+/// An analytics service that answers posts as it is told to, and keeps every record it takes, repeats too.
+/// </summary>
 internal sealed class FakeService : IDisposable
 {
     private readonly ConcurrentQueue<JsonObject> taken = [];

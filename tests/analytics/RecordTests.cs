@@ -35,7 +35,9 @@ public class RecordTests
                   "custom_dimensions": { "tier": "new", "extra": true }
                 }
                 """);
-            Assert.All(["custom", "carrier", "browser", "advertising_id"], column => Assert.False(bare.ContainsKey(column)));
+            Assert.All(
+                ["custom", "carrier", "browser", "advertising_id"],
+                column => Assert.False(bare.ContainsKey(column)));
             Assert.Matches("^[0-9a-f]{32}$", (string?)bare["uuid"]);
         });
     }

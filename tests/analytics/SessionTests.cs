@@ -4,7 +4,8 @@ namespace Brimdash.Analytics.Tests;
 
 public class SessionTests
 {
-    private const string Sound = """{"ID":"old","Starts":[639000000000000000],"Pauses":[],"Updated":639000000000000000}""";
+    private const string Sound =
+        """{"ID":"old","Starts":[639000000000000000],"Pauses":[],"Updated":639000000000000000}""";
 
     [Theory]
     [InlineData("12:00:00", 59, "s")]
@@ -29,7 +30,8 @@ public class SessionTests
         engine.LeaveFor(100);
 
         var (first, close, second) = (Client.Queued[0], Client.Queued[1], Client.Queued[2]);
-        first.AssertHas("""{ "first_session_today": true, "session_started": 1773133200, "last_session_started": null }""");
+        first.AssertHas(
+            """{ "first_session_today": true, "session_started": 1773133200, "last_session_started": null }""");
         close.AssertHas($$"""
             {
               "type": "c", "session_uuid": "{{first["session_uuid"]}}", "total_session_sec": 15,

@@ -32,7 +32,7 @@ public class UploadTests
     });
 
     [Fact]
-    public void Records_moved_to_files_in_one_millisecond_are_all_sent_by_the_same_process_and_once() => Sandbox.Run(engine =>
+    public void Records_spilled_in_one_millisecond_are_sent_once_by_the_same_process() => Sandbox.Run(engine =>
     {
         engine.StartClient();
         Client.Log("ABCDEFGHIJ");
@@ -40,7 +40,7 @@ public class UploadTests
 
         // Still offline, each return reads a file and has to write its records again.
         for (var trip = 0; trip < 4; trip++) engine.LeaveFor(1);
-        Assert.InRange(Client.QueueFiles.Sum(file => JsonNode.Parse(File.ReadAllText(file))!.AsArray().Count), 10, 20);
+        Assert.InRange(Client.QueueFiles.Sum(file => Client.LabelsIn(file).Length), 10, 20);
 
         using var service = new FakeService();
         engine.LeaveFor(1);
@@ -53,7 +53,8 @@ public class UploadTests
     public void Only_the_same_id_makes_a_duplicate() => Sandbox.Run(_ =>
     {
         Dictionary<int, string> byHash = [];
-        var id = Enumerable.Range(0, int.MaxValue).Select(n => $"id {n}").First(text => !byHash.TryAdd(text.GetHashCode(), text));
+        var id =
+            Enumerable.Range(0, int.MaxValue).Select(n => $"id {n}").First(text => !byHash.TryAdd(text.GetHashCode(), text));
         var queue = new LogQueue(App.DataFolder);
 
         foreach (var uuid in new[] { id, byHash[id.GetHashCode()], id })
@@ -95,12 +96,12 @@ public class UploadTests
             engine.Idle(until: () => successes + Client.QueueFiles.Length > 1);
 
             Assert.Equal("s" + (failing == first ? second : first), service.Labels);
-            Assert.Equal(failing, Client.Labels(JsonNode.Parse(File.ReadAllText(Client.QueueFiles[0]))!.AsArray().Cast<JsonObject>()));
+            Assert.Equal(failing, Client.LabelsIn(Client.QueueFiles[0]));
             Assert.Empty(Client.Queued);
         });
 
     [Fact]
-    public void Records_in_flight_are_saved_at_focus_loss_and_at_quit_with_those_logged_by_the_notice() => Sandbox.Run(engine =>
+    public void Focus_loss_and_quit_save_records_in_flight_and_those_they_cause() => Sandbox.Run(engine =>
     {
         using var service = new FakeService();
         engine.StartClient();
@@ -114,9 +115,7 @@ public class UploadTests
         engine.Quit();
         Client.Log("Z");
 
-        Assert.Equal(
-            ["ABCDEP", "ABCDEPQ"],
-            Client.QueueFiles.Select(file => Client.Labels(JsonNode.Parse(File.ReadAllText(file))!.AsArray().Cast<JsonObject>())));
+        Assert.Equal(["ABCDEP", "ABCDEPQ"], Client.QueueFiles.Select(Client.LabelsIn));
     });
 
     [Fact]

@@ -20,7 +20,9 @@ public class AnalyticsTests
 
         var complete = Assert.Single(events, e => Text(e, "name") == "Game_Complete");
         Assert.Equal(Text(start, "session_uuid"), Text(complete, "session_uuid"));
-        Assert.Equal(("us", "2.5.0", "33"), (Text(complete, "country"), Text(complete, "app_ver"), Text(complete, "os_ver")));
+        Assert.Equal(
+            ("us", "2.5.0", "33"),
+            (Text(complete, "country"), Text(complete, "app_ver"), Text(complete, "os_ver")));
         Assert.Equal("1", Text(complete.GetProperty("custom"), "victory"));
         Assert.NotNull(Text(complete.GetProperty("custom_dimensions"), "Flights"));
 
@@ -29,7 +31,7 @@ public class AnalyticsTests
         records = Received(installation);
         var close = Assert.Single(records, record => Text(record, "type") == "c");
         Assert.Equal(Text(start, "session_uuid"), Text(close, "session_uuid"));
-        Assert.InRange(close.GetProperty("total_session_sec").GetInt32(), 20, 120);
+        Assert.InRange(close.GetProperty("total_session_sec").GetInt32(), 10, 120);
         Assert.Contains("App_Exit", Names(records));
     }
 

@@ -1,6 +1,8 @@
 namespace Brimdash.Analytics.Records;
 
-/// <summary>One event being filled in. Logging it gives its maps to the pool, so it must not be used after that.</summary>
+/// <summary>
+/// One event being filled in. Logging it gives its maps to the pool, so it must not be used after that.
+/// </summary>
 public struct EventBuilder(string eventName, IDictionary<string, object?>? attributes = null)
 {
     public readonly string EventName = eventName;

@@ -1,6 +1,8 @@
 namespace Brimdash.Analytics.Records;
 
-/// <summary>Idle maps, from which records and their parts are made. A map belongs to its taker until given back.</summary>
+/// <summary>
+/// Idle maps, from which records and their parts are made. A map belongs to its taker until given back.
+/// </summary>
 internal static class InternalPools
 {
     private static readonly Stack<HashMap<string, object?>> s_AvailableMaps = [];

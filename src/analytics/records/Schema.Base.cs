@@ -77,7 +77,9 @@ internal static partial class Schema
 
     public static void SetupDeviceSpyListener() => DeviceSpy.LittleBirdie.OnCheepCheep += OnLittleBirdieCheeped;
 
-    /// <summary>Looks the country up unless that is under way, or was done recently. The answer comes as a notice.</summary>
+    /// <summary>
+    /// Looks the country up unless that is under way, or was done recently. The answer comes as a notice.
+    /// </summary>
     public static void RequestGeoIP(TimeInterval requestInterval)
     {
         if (s_KeyDeviceSpyPromises is not null) return;
@@ -98,10 +100,12 @@ internal static partial class Schema
                 Set(Base.country, value);
                 if (value is not null) CindralCloud.BackFillSchemaValue(Base.country, value);
                 break;
-            case nameof(DeviceSpy.Carrier) or nameof(DeviceSpy.Brand) or nameof(DeviceSpy.Model) or nameof(DeviceSpy.Browser):
+            case nameof(DeviceSpy.Carrier) or nameof(DeviceSpy.Browser):
+            case nameof(DeviceSpy.Brand) or nameof(DeviceSpy.Model):
                 Set(Enum.Parse<Base>(key, ignoreCase: true), value);
                 break;
-            case nameof(DeviceSpy.TimezoneOffset) when TimeSpan.TryParse(value, Strings.InvariantFormatter, out var offset):
+            case nameof(DeviceSpy.TimezoneOffset)
+                when TimeSpan.TryParse(value, Strings.InvariantFormatter, out var offset):
                 Set(Base.device_timezone, offset.TotalSeconds.Rounded());
                 break;
             case nameof(DeviceSpy.LanguageISOString):

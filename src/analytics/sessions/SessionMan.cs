@@ -71,8 +71,14 @@ internal sealed partial class SessionMan
     public void Pause(bool serialize)
     {
         if (DetectInitError()) return;
-        if (!m_Sessions![m_Index].TryPause(Time.UtcNow)) Report("(state error) CDX tried to double Pause() a session.");
-        else if (serialize && !TrySerialize()) Report("(on Pause) CDX failed to serialize sessions via Qelt.Filesystem :(");
+        if (!m_Sessions![m_Index].TryPause(Time.UtcNow))
+        {
+            Report("(state error) CDX tried to double Pause() a session.");
+        }
+        else if (serialize && !TrySerialize())
+        {
+            Report("(on Pause) CDX failed to serialize sessions via Qelt.Filesystem :(");
+        }
     }
 
     /// <summary>Closes the current session and writes the file. False when no session was ever started.</summary>
@@ -114,7 +120,10 @@ internal sealed partial class SessionMan
         var reply = InternalPools.ReadDictionary(response);
         var isAnswered = reply.Find(nameof(Schema.Base.birth_date), out long seconds);
         InternalPools.MaybeReturn(reply);
-        if (!isAnswered) throw new CDXClientException(this, "ReceiveBirthdate(): response did not contain \"birth_date\"!");
+        if (!isAnswered)
+        {
+            throw new CDXClientException(this, "ReceiveBirthdate(): response did not contain \"birth_date\"!");
+        }
 
         SetBirthDay(DateTimes.FromUnixSeconds(seconds));
         Schema.OverrideBase(Schema.Base.birth_date, seconds);

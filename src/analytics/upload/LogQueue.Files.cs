@@ -13,7 +13,7 @@ internal sealed partial class LogQueue
     /// </summary>
     public void BlitToDisk(bool clear)
     {
-        List<IDictionary<string, object?>> records = clear ? m_Queued : [.. m_Pending.SelectMany(post => post), .. m_Queued];
+        var records = clear ? m_Queued : [.. m_Pending.SelectMany(post => post), .. m_Queued];
         if (m_HasFullDisk || records.Count == 0) return;
         if (!Filesystem.TryWriteJson(FreeFilePath(), records))
         {

@@ -97,7 +97,9 @@ internal sealed partial class LogQueue
     /// </summary>
     private WebRequest? Post(Endpoints endpoints, string context, Action<bool>? afterwards = null)
     {
-        var request = m_Queued is [var only] ? endpoints.SendLog(JsonAuthority.Write(only)) : endpoints.SendBatch(BatchText());
+        var request = m_Queued is [var only]
+            ? endpoints.SendLog(JsonAuthority.Write(only))
+            : endpoints.SendBatch(BatchText());
         if (request is null)
         {
             Qonsole.NFE(new CDXClientException(this, context));

@@ -14,7 +14,9 @@ internal sealed partial class LogQueue(string logDirectory)
     private const string KEY_SUSPENDED = "sus";
     private const string KEY_DONE = "done";
 
-    /// <summary>The ids of the records that are in memory or were sent, so that a copy in a file is known as one.</summary>
+    /// <summary>
+    /// The ids of the records that are in memory or were sent, so that a copy in a file is known as one.
+    /// </summary>
     private readonly HashSet<string> m_Deduper = [];
 
     /// <summary>The records of each post that is under way.</summary>

@@ -34,7 +34,9 @@ public class HashMapTests
                     if (model.ContainsKey(key)) model[key] = value;
                     break;
                 case < 810:
-                    Assert.Equal(model.Where(pair => pair.Value == 0).ToList().Count(p => model.Remove(p.Key)), map.UnmapNulls());
+                    Assert.Equal(
+                        model.Where(pair => pair.Value == 0).ToList().Count(p => model.Remove(p.Key)),
+                        map.UnmapNulls());
                     break;
                 case < 820:
                     var other = new HashMap<int, int> { KeyComparator = value < 2 ? keys : null };

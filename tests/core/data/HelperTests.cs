@@ -22,7 +22,8 @@ public class HelperTests
     [Fact]
     public void The_builder_pool_keeps_four_emptied_builders_until_memory_runs_short() => Sandbox.Run(engine =>
     {
-        StringBuilder[] lent = [.. Enumerable.Range(0, 5).Select(_ => RecycledStringBuilder.Borrow().Append('x', 200_000))];
+        StringBuilder[] lent =
+            [.. Enumerable.Range(0, 5).Select(_ => RecycledStringBuilder.Borrow().Append('x', 200_000))];
         Array.ForEach(lent, RecycledStringBuilder.Return);
 
         var top = RecycledStringBuilder.Borrow();

@@ -3,7 +3,7 @@ namespace Brimdash.Core.Tests.Data;
 public class PromiseTests
 {
     [Fact]
-    public void Callbacks_run_once_on_the_step_after_it_is_settled_and_at_once_when_they_come_late() => Sandbox.Run(engine =>
+    public void Callbacks_run_on_the_step_after_it_is_settled_and_late_ones_at_once() => Sandbox.Run(engine =>
     {
         engine.StartHost();
         List<string> calls = [];

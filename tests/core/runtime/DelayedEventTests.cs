@@ -13,7 +13,8 @@ public class DelayedEventTests
         engine.StartHost();
         Time.Scale = 0.5f;
         var (from, after) = (Time.Frame, new List<int>());
-        var delayed = new DelayedEvent { IsEnabled = true, Delay = TimeInterval.SmolParse(delay), UsesScaledTime = isScaled };
+        var delayed =
+            new DelayedEvent { IsEnabled = true, Delay = TimeInterval.SmolParse(delay), UsesScaledTime = isScaled };
         delayed.Listeners += () => after.Add(Time.Frame - from);
 
         Assert.True(delayed.TryInvokeOnActiveScene());

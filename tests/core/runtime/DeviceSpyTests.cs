@@ -18,7 +18,9 @@ public class DeviceSpyTests
             Handset.Install();
 
             Assert.Equal((language, country), (DeviceSpy.LanguageISOString, DeviceSpy.CountryISOString));
-            Assert.Equal(("", "", "", true), (DeviceSpy.Browser, DeviceSpy.Carrier, DeviceSpy.IDFA, DeviceSpy.IsTrackingLimited));
+            Assert.Equal(
+                ("", "", "", true),
+                (DeviceSpy.Browser, DeviceSpy.Carrier, DeviceSpy.IDFA, DeviceSpy.IsTrackingLimited));
             Assert.Equal((33, 33, 16), (DeviceSpy.OSVersion.Major, AndroidBridge.TargetAPI, DeviceSpy.IDFV.Length));
             Assert.Equal(Device.Id, Preferences.GetString("VENDOR_UDID", DeviceSpy.UDID + " was not stored"));
             Assert.Empty(engine.Lines);
@@ -32,12 +34,18 @@ public class DeviceSpyTests
         var label = new NativeClass("Label").Offer("toString", () => " Surf ");
         var browser = new NativeClass("Info").Offer("loadLabel", (object _) => label);
         AndroidBridge.PackageManager.Offer("resolveActivity", (NativeClass _, NativeClass _) => browser);
-        AndroidBridge.Activity.Offer("getSystemService", object (string _) => throw new InvalidOperationException("no radio"));
+        AndroidBridge.Activity.Offer(
+            "getSystemService",
+            object (string _) => throw new InvalidOperationException("no radio"));
         Preferences.Set("VENDOR_UDID", "first seen");
 
-        Assert.Equal(("Surf", "", "", "first seen"), (DeviceSpy.Browser, DeviceSpy.Carrier, DeviceSpy.Carrier, DeviceSpy.UDID));
+        Assert.Equal(
+            ("Surf", "", "", "first seen"),
+            (DeviceSpy.Browser, DeviceSpy.Carrier, DeviceSpy.Carrier, DeviceSpy.UDID));
         Assert.Equal(["InvalidOperationException: no radio"], engine.Lines);
-        Assert.Equal([("A", "b c"), ("A", "A"), ("", "")], new[] { "A-b c", "A", "n/a" }.Select(DeviceSpy.SplitMakeAndModel));
+        Assert.Equal(
+            [("A", "b c"), ("A", "A"), ("", "")],
+            new[] { "A-b c", "A", "n/a" }.Select(DeviceSpy.SplitMakeAndModel));
     });
 
     [Fact]
@@ -59,7 +67,9 @@ public class DeviceSpyTests
         DeviceSpy.GeoIP.FetchIfStale(TimeInterval.Day, 30).AwaitRoutine();
         engine.Frames(2);
 
-        Assert.Equal((2, "GB", "GB"), (server.CallsTo(GeoPath).Count, DeviceSpy.GeoIP.CachedValue, DeviceSpy.CountryISOString));
+        Assert.Equal(
+            (2, "GB", "GB"),
+            (server.CallsTo(GeoPath).Count, DeviceSpy.GeoIP.CachedValue, DeviceSpy.CountryISOString));
         Assert.Equal(["CountryISOString=GB"], notices);
     });
 
@@ -89,6 +99,8 @@ public class DeviceSpyTests
             Assert.True(lookup is { IsCompleted: true, IsSucceeded: false }, reply.Body);
         }
 
-        Assert.Equal((replies.Length, null, "US"), (server.CallsTo(GeoPath).Count, DeviceSpy.GeoIP.CachedValue, DeviceSpy.CountryISOString));
+        Assert.Equal(
+            (replies.Length, null, "US"),
+            (server.CallsTo(GeoPath).Count, DeviceSpy.GeoIP.CachedValue, DeviceSpy.CountryISOString));
     });
 }

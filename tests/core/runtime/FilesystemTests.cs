@@ -50,7 +50,8 @@ public class FilesystemTests
         Expect(IOResult.NotPermitted, Filesystem.TryWriteJson(path, 1));
         Assert.Equal("{}", File.ReadAllText(path));
 
-        static void Expect(IOResult code, bool answer) => Assert.Equal((false, code), (answer, Filesystem.GetLastIOResult()));
+        static void Expect(IOResult code, bool answer) =>
+            Assert.Equal((false, code), (answer, Filesystem.GetLastIOResult()));
     });
 
     [Theory]

@@ -20,7 +20,7 @@ public class JsonAuthorityTests
     [InlineData("Numbers", "[1,\"2\",null]", "[1,2,0]")]
     [InlineData("Points", """[{"X":1,"Z":9}]""", """[{"X":1,"Y":0}]""")]
     [InlineData("m_Marked", "3", "3")]
-    public void A_field_takes_what_converts_to_its_type_and_otherwise_keeps_its_value(string field, string json, string stored)
+    public void A_field_takes_what_converts_and_otherwise_keeps_its_value(string field, string json, string stored)
     {
         Assert.True(JsonAuthority.TryRead(new StringReader($"{{\"{field}\":{json}}}"), out Sheet? sheet));
 

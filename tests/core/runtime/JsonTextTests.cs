@@ -30,10 +30,12 @@ public class JsonTextTests
             for (var edits = random.Next(1, 4); edits > 0; edits--)
             {
                 var at = random.Next(text.Length);
-                text = text.Remove(at, random.Next(Math.Min(4, text.Length - at))).Insert(at, $"{Noise[random.Next(Noise.Length)]}");
+                text =
+                    text.Remove(at, random.Next(Math.Min(4, text.Length - at))).Insert(at, $"{Noise[random.Next(Noise.Length)]}");
             }
 
-            var failure = Record.Exception(() => JsonNode.Parse(QeltJson.Serialize(QeltJson.Deserialize(text), pretty: false)));
+            var failure =
+                Record.Exception(() => JsonNode.Parse(QeltJson.Serialize(QeltJson.Deserialize(text), pretty: false)));
             Assert.True(failure is null || (failure is FormatException && text.Contains("\\u")), $"{text}\n{failure}");
         }
     }
@@ -74,7 +76,7 @@ public class JsonTextTests
             (new[] { double.NaN, double.NegativeInfinity, 3.0, 0.1f, 1.5e-7 }, "[null,null,3,0.10000000149011612,1.5E-07]"),
             ("\"\\\té/", "\"\\\"\\\\\\t\\u00e9/\""),
             (new object[] { '"', IOResult.DiskFull, Layers.Effects }, """["\"","DiskFull",4]"""),
-            (new object[] { TimeSpan.FromSeconds(1), TimeInterval.Frame, new Uri("urn:b") }, """[10000000,"1f","urn:b"]"""),
+            (new object[] { TimeSpan.FromSeconds(1), TimeInterval.Frame, new Plain() }, """[10000000,"1f","Plain { }"]"""),
             (DateTimes.Epoch, "\"1970-01-01T00:00:00.0000000Z\""),
             (new Dictionary<int, object> { [1] = new SceneObject("Nested") }, """{"1":null}"""),
             (new Vector2(1, 2), """{"X":1,"Y":2}"""),
@@ -83,7 +85,9 @@ public class JsonTextTests
         Assert.All(cases, each => Assert.Equal(each.Text, QeltJson.Serialize(each.Value, pretty: false)));
 
         var nested = new Dictionary<string, object> { ["a"] = new[] { 1, 2 }, ["b"] = Array.Empty<int>() };
-        Assert.Equal("{\n  \"a\": [\n    1,\n    2\n  ],\n  \"b\": [\n\n  ]\n}", QeltJson.Serialize(nested, pretty: true));
+        Assert.Equal(
+            "{\n  \"a\": [\n    1,\n    2\n  ],\n  \"b\": [\n\n  ]\n}",
+            QeltJson.Serialize(nested, pretty: true));
     });
 
     private static object? Generate(Random random, int depth) => random.Next(depth > 0 ? 9 : 5) switch
@@ -97,7 +101,8 @@ public class JsonTextTests
     };
 
     private static string Text(Random random) => string.Concat(Enumerable.Range(0, random.Next(6))
-        .Select(_ => char.ConvertFromUtf32(random.Next(10) switch { 0 => 0x1F600, 1 => random.Next(0xD800), _ => random.Next(128) })));
+        .Select(_ => random.Next(10) switch { 0 => 0x1F600, 1 => random.Next(0xD800), _ => random.Next(128) })
+        .Select(char.ConvertFromUtf32));
 
     private static void AssertSame(object? ours, JsonElement theirs)
     {
@@ -116,6 +121,8 @@ public class JsonTextTests
                 break;
         }
     }
+
+    private sealed record Plain;
 
     private static class Statics
     {

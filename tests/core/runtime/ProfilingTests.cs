@@ -21,7 +21,11 @@ public class ProfilingTests
     [Fact]
     public void Further_samplers_come_from_the_asset() => Stage.WithAsset(
         "RuntimeSamplers",
-        """{"m_AdditionalSamplers":[{"Category":"Timing","Stat":"Frame Microseconds","RestInterval":"5f","EnabledIn":"ReleaseBuild"}]}""",
+        """
+        { "m_AdditionalSamplers": [
+          { "Category": "Timing", "Stat": "Frame Microseconds", "RestInterval": "5f", "EnabledIn": "ReleaseBuild" }
+        ] }
+        """,
         engine =>
         {
             RuntimeSamplers.Preload();
@@ -86,7 +90,7 @@ public class ProfilingTests
     [Theory]
     [InlineData(2, new float[] { 7, 6 })]
     [InlineData(8, new float[] { 7, 6, 5, 4, 3 })]
-    public void Resizing_a_wrapped_ring_keeps_the_newest_samples_in_order(int size, float[] newestFirst) => Sandbox.Run(engine =>
+    public void A_resized_ring_keeps_the_newest_in_order(int size, float[] newestFirst) => Sandbox.Run(engine =>
     {
         var graph = Fill(engine, 4, [1, 2, 3, 4, 5, 6], opening: 7);
         graph.MaxSampleCount = size;
@@ -97,7 +101,7 @@ public class ProfilingTests
     });
 
     [Fact]
-    public void A_tap_on_the_overlay_toggles_the_spread_and_an_undrawable_one_switches_itself_off() => Sandbox.Run(engine =>
+    public void A_tap_toggles_the_spread_and_an_undrawable_overlay_switches_off() => Sandbox.Run(engine =>
     {
         engine.StartHost();
         var overlay = new SceneObject("Overlay").Add<PerfGUI>();

@@ -9,7 +9,9 @@ public sealed partial class SerialVersion
     private static readonly char[] TAG_DELIMS = [.. " -+/abf"];
     private static readonly char[] TRIM_CHARS = [.. "vV()-+"];
 
-    /// <summary>The last thing in the description that looks like a version, or version 1. On Android, the API level.</summary>
+    /// <summary>
+    /// The last thing in the description that looks like a version, or version 1. On Android, the API level.
+    /// </summary>
     public static SerialVersion ExtractOSVersion(string? from)
     {
         var pieces = from?.Split(Strings.WHITESPACES, StringSplitOptions.RemoveEmptyEntries) ?? [];

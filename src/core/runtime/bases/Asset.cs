@@ -6,7 +6,9 @@ namespace Qelt;
 /// <summary>The base of the library's settings assets.</summary>
 public abstract class Asset : SettingsAsset
 {
-    /// <summary>Only an editor keeps the list of assets to load at launch. In the player that is a load hook's job.</summary>
+    /// <summary>
+    /// Only an editor keeps the list of assets to load at launch. In the player that is a load hook's job.
+    /// </summary>
     [JsonIgnore]
     public bool IsRequiredOnLaunch
     {

@@ -40,7 +40,8 @@ public static partial class DeviceSpy
             // The server looks at the connection's own address, so the fields go empty.
             var service = Content.Require<Service>(nameof(GeoIP));
             var form = "appName=&ipAddress=&timestamp=&hash=" + service.Hash;
-            var request = WebRequest.Post(service.Address, form.ToBytes(Encoding.UTF8), "application/x-www-form-urlencoded");
+            var request =
+                WebRequest.Post(service.Address, form.ToBytes(Encoding.UTF8), "application/x-www-form-urlencoded");
             request.Timeout = TimeSpan.FromSeconds(timeout);
 
             s_Promise.Reset();

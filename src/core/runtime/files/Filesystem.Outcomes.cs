@@ -16,7 +16,8 @@ public static partial class Filesystem
         set => s_ExceptionRingBuf[(++s_ExceptionRingIdx).WrapIndex(s_ExceptionRingBuf.Length)] = value;
     }
 
-    public static IOResult GetLastIOResult() => s_ExceptionRingIdx == 0 ? IOResult.None : InterpretException(LastException);
+    public static IOResult GetLastIOResult() =>
+        s_ExceptionRingIdx == 0 ? IOResult.None : InterpretException(LastException);
 
     public static IOResult InterpretException(Exception? ex) => ex switch
     {

@@ -13,6 +13,9 @@ public static partial class Filesystem
 
     private static string? s_LastModifiedPath;
 
+    /// <summary>Only a debugger looks at it.</summary>
+    private static string? s_LastReadPath;
+
     /// <summary>Replaces the file as a whole, making its folder if need be. A failure leaves what was there.</summary>
     public static bool TryWriteJson(string filepath, object? data, Encoding? encoding = null) => Attempt(() =>
     {
@@ -30,10 +33,14 @@ public static partial class Filesystem
         return succeeded;
     }
 
-    public static bool TryReadJsonArray(string filepath, [NotNullWhen(true)] out IList<object?>? arr, Encoding? encoding = null)
+    public static bool TryReadJsonArray(
+        string filepath, [NotNullWhen(true)] out IList<object?>? arr, Encoding? encoding = null)
     {
         IList<object?>? read = null;
-        AttemptRead(filepath, encoding, reader => (read = JsonAuthority.Read(reader, null) as IList<object?>) is not null);
+        AttemptRead(
+            filepath,
+            encoding,
+            reader => (read = JsonAuthority.Read(reader, null) as IList<object?>) is not null);
         arr = read;
         return arr is not null;
     }
@@ -62,7 +69,9 @@ public static partial class Filesystem
         return file is { Exists: true };
     }
 
-    /// <summary>The files directly in a folder, or the one file that the path names. It throws what the system does.</summary>
+    /// <summary>
+    /// The files directly in a folder, or the one file that the path names. It throws what the system does.
+    /// </summary>
     public static IEnumerable<FileInfo> GetFiles(string path)
     {
         var folder = new DirectoryInfo(path);
@@ -85,6 +94,7 @@ public static partial class Filesystem
     {
         if (!File.Exists(filepath)) throw new FileNotFoundException("File does not exist!", filepath);
         using var reader = new StringReader(File.ReadAllText(filepath, encoding ?? s_DefaultEncoding));
+        s_LastReadPath = filepath;
         if (!read(reader)) throw new UnanticipatedException("Some other squelched exception case occurred.");
     });
 }

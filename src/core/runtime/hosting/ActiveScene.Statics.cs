@@ -62,13 +62,15 @@ public sealed partial class ActiveScene
     public static void EnqueueRoutine(IEnumerator<Wait> routine) => Routines.Run(routine);
 
     [Obsolete(USE_RUN)]
-    public static void EnqueueRoutine(IEnumerator<Wait> routine, EngineObject contract) => Routines.Run(routine, contract);
+    public static void EnqueueRoutine(IEnumerator<Wait> routine, EngineObject contract) =>
+        Routines.Run(routine, contract);
 
     [Obsolete(USE_RUN)]
     public static void EnqueueRoutine(IEnumerator<Wait> routine, string key) => Routines.Run(routine, key);
 
     [Obsolete(USE_RUN)]
-    public static void EnqueueRoutine(IEnumerator<Wait> routine, out string guidKey) => Routines.Run(routine, out guidKey);
+    public static void EnqueueRoutine(IEnumerator<Wait> routine, out string guidKey) =>
+        Routines.Run(routine, out guidKey);
 
     [Obsolete("Use ActiveScene.Routines.Halt instead.")]
     public static void CancelRoutinesForContract(object contract) => Routines.Halt(contract);

@@ -11,7 +11,8 @@ public static partial class QeltJson
     {
         private const int OBJECT_CAPACITY = 16;
         private const int ARRAY_CAPACITY = 4;
-        private const string NOT_JSON = "Hey you, here's the most likely case: Somebody provided a string that is not valid JSON.";
+        private const string NOT_JSON =
+            "Hey you, here's the most likely case: Somebody provided a string that is not valid JSON.";
 
         private readonly TextReader m_Stream = stream;
 

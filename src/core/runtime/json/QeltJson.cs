@@ -24,7 +24,8 @@ public static partial class QeltJson
 
     /// <summary>The first value in the text, or null when the text is empty, cut short or malformed.</summary>
     /// <exception cref="FormatException">A "\u" escape is not hexadecimal.</exception>
-    public static object? Deserialize(string? json) => json.IsEmpty() ? null : RecursiveParser.Parse(new StringReader(json));
+    public static object? Deserialize(string? json) =>
+        json.IsEmpty() ? null : RecursiveParser.Parse(new StringReader(json));
 
     /// <summary>Reads into a new instance of the type where it can, and gives the parsed tree where it cannot.</summary>
     public static object? DeserializeStream(TextReader stream, Type? type)

@@ -118,7 +118,9 @@ public sealed partial class Qonsole
     private bool ShouldIgnore(LogLevel level, string msg) =>
         Array.FindLastIndex(m_RtIgnoreFilters, filter => filter.IsMatch(level, msg)) >= 0;
 
-    /// <summary>The filters without a pattern collapse into one test of bits, which goes last and is tried first.</summary>
+    /// <summary>
+    /// The filters without a pattern collapse into one test of bits, which goes last and is tried first.
+    /// </summary>
     private void RecompileFilters()
     {
         List<QonsoleFilter> compiled = [];

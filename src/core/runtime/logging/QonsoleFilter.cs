@@ -18,7 +18,8 @@ public enum LogTypeFlags
 /// <summary>Picks lines for the console to ignore, by level and optionally by a pattern in the message.</summary>
 public struct QonsoleFilter(LogTypeFlags types, string? messageRegex = null, bool invert = false)
 {
-    private const RegexOptions REGEX_OPTS = RegexOptions.Compiled | RegexOptions.Singleline | RegexOptions.CultureInvariant;
+    private const RegexOptions REGEX_OPTS =
+        RegexOptions.Compiled | RegexOptions.Singleline | RegexOptions.CultureInvariant;
 
     /// <summary>In ticks: half a millisecond.</summary>
     private const long REGEX_TIMEOUT = 5000;

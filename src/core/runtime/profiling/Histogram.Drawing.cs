@@ -77,7 +77,9 @@ public sealed partial class Histogram
     private static bool Has(Draw flags, Draw anyOf) => (flags & anyOf) != 0;
 
     private static void DrawColumnLabel(Rect r, float y, string text, ByteColor color) => MeGUI.DrawLabel(
-        new Rect(r.Right + PADDING, y, LABEL_WIDTH, 1), text, MeGUI.TextStyle with { Color = color, Align = TextAlign.Centre });
+        new Rect(r.Right + PADDING, y, LABEL_WIDTH, 1),
+        text,
+        MeGUI.TextStyle with { Color = color, Align = TextAlign.Centre });
 
     private void DrawRangeLabels(Rect r, ByteColor color, Draw flags)
     {

@@ -3,6 +3,7 @@ namespace Qelt;
 /// <summary>Immediate-mode drawing for the debug displays, on the engine's overlay. Y grows downwards.</summary>
 public static class MeGUI
 {
+    private static readonly LabelStyle s_TextStyle = new(Colors.White, FontSize: 12, TextAlign.TopLeft);
     private static readonly List<Vector2> s_Batch = [];
     private static (ByteColor Color, BatchMode Mode) s_BatchStyle;
     private static Vector2 s_LastTapStart;
@@ -14,7 +15,7 @@ public static class MeGUI
     }
 
     /// <summary>White rich text that overflows its area.</summary>
-    public static LabelStyle TextStyle { get; } = new(Colors.White, FontSize: 12, TextAlign.TopLeft);
+    public static LabelStyle TextStyle => s_TextStyle;
 
     /// <summary>The scale at which the text fills that part of the screen's width.</summary>
     public static Vector2 CalcContentScale(string content, LabelStyle? style, float widthFill) =>

@@ -1,6 +1,8 @@
 namespace Qelt;
 
-/// <summary>Draws a small graph of the frame rate, the memory or a custom value. A tap on it shows the spread too.</summary>
+/// <summary>
+/// Draws a small graph of the frame rate, the memory or a custom value. A tap on it shows the spread too.
+/// </summary>
 public sealed class PerfGUI : Qomponent
 {
     private readonly Histogram m_Graph = new();
@@ -13,6 +15,12 @@ public sealed class PerfGUI : Qomponent
     public int m_InitialFloor = 15;
     public TimeInterval m_SamplePeriod = TimeInterval.OfSeconds(0.75);
 
+    private Histogram.Draw m_DrawOptions = Histogram.Draw.Default;
+    private Rect m_Placement = new(8, 8, 180, 60);
+    private ByteColor m_Background = Colors.Background;
+    private ByteColor m_Line = Colors.Success;
+    private TimeInterval m_AutosizeInterval = TimeInterval.OfSeconds(1.6);
+    private SampleType m_SampleType = SampleType.FPS;
     private TimeInterval m_CountdownAutosize;
     private Func<float>? m_CustomSampleGetter;
 
@@ -23,18 +31,18 @@ public sealed class PerfGUI : Qomponent
         Custom,
     }
 
-    public Histogram.Draw DrawOptions { get; set; } = Histogram.Draw.Default;
+    public Histogram.Draw DrawOptions { get => m_DrawOptions; set => m_DrawOptions = value; }
 
-    public Rect Placement { get; set; } = new(8, 8, 180, 60);
+    public Rect Placement { get => m_Placement; set => m_Placement = value; }
 
-    public ByteColor Background { get; set; } = Colors.Background;
+    public ByteColor Background { get => m_Background; set => m_Background = value; }
 
-    public ByteColor Line { get; set; } = Colors.Success;
+    public ByteColor Line { get => m_Line; set => m_Line = value; }
 
     /// <summary>How often the range is fitted to the samples. Zero never does.</summary>
-    public TimeInterval AutosizeInterval { get; set; } = TimeInterval.OfSeconds(1.6);
+    public TimeInterval AutosizeInterval { get => m_AutosizeInterval; set => m_AutosizeInterval = value; }
 
-    public SampleType Type { get; set; } = SampleType.FPS;
+    public SampleType Type { get => m_SampleType; set => m_SampleType = value; }
 
     public Histogram Graph => m_Graph;
 

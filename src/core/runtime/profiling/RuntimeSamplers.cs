@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Qelt;
 
-/// <summary>Runs the samplers that its settings asset lists, and keeps named timers. Both serve only diagnostics.</summary>
+/// <summary>
+/// Runs the samplers that its settings asset lists, and keeps named timers. Both serve only diagnostics.
+/// </summary>
 public sealed partial class RuntimeSamplers : AssetSingleton<RuntimeSamplers>
 {
     private const double MEBIBYTE = 1 << 20;
@@ -99,7 +101,8 @@ public sealed partial class RuntimeSamplers : AssetSingleton<RuntimeSamplers>
             $"{sampler.Stat}: max={max:F1}, min={min:F1}, mean={mean:F1}, stdev={stdev:F1}");
         var corner = new Vector2(MARGIN, Screen.Height - MARGIN);
         if (line == 1) Overlay.Matrix = Matrix3x2.CreateScale(MeGUI.CalcContentScale(text, null, WIDTH_FILL), corner);
-        MeGUI.DrawLabel(new Rect(MARGIN, corner.Y - PITCH * line, Screen.Width - 2 * MARGIN, HEIGHT), text, MeGUI.TextStyle);
+        var area = new Rect(MARGIN, corner.Y - PITCH * line, Screen.Width - 2 * MARGIN, HEIGHT);
+        MeGUI.DrawLabel(area, text, MeGUI.TextStyle);
         return line + 1;
     }
 

@@ -10,7 +10,8 @@ public struct DelayedRoutine(Action payload, TimeInterval delay, Func<bool>? con
     private TimeInterval m_Countdown = delay;
 
     /// <summary>Runs the action on the next frame.</summary>
-    public DelayedRoutine(Action payload, Func<bool>? condition = null) : this(payload, TimeInterval.Epsilon, condition) { }
+    public DelayedRoutine(Action payload, Func<bool>? condition = null)
+        : this(payload, TimeInterval.Epsilon, condition) { }
 
     public DelayedRoutine(Action payload, int frameDelay, Func<bool>? condition = null)
         : this(payload, TimeInterval.OfFrames(frameDelay), condition) { }

@@ -7,6 +7,7 @@ internal sealed class SelfCleaningRoutine(
     RoutineRunner runner, IEnumerator<Wait> routine, object key, EngineObject contract) : IEnumerator<Wait>
 {
     private readonly RoutineRunner m_Runner = runner;
+    private readonly object m_Key = key;
 
     /// <summary>The object whose destruction ends the routine.</summary>
     private readonly EngineObject m_Contract = contract;
@@ -17,7 +18,7 @@ internal sealed class SelfCleaningRoutine(
     private Routine? m_Handle;
     private bool m_WasStopped;
 
-    public object Key { get; } = key;
+    public object Key => m_Key;
 
     public Wait Current => m_Routine?.Current ?? Wait.Frame;
 
