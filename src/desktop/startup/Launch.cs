@@ -22,6 +22,7 @@ public sealed class Launch : IDisposable
         folderLock = DataFolderLock.Take(options.DataFolder);
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
         Log.Written += Print;
+        AppDomain.CurrentDomain.UnhandledException += LogFatal;
     }
 
     /// <summary>
@@ -52,12 +53,19 @@ public sealed class Launch : IDisposable
     public void Dispose()
     {
         studio?.Result?.DisposeAsync().AsTask().Wait();
+        AppDomain.CurrentDomain.UnhandledException -= LogFatal;
         Log.Written -= Print;
         foreach (var signal in signals) signal.Dispose();
         folderLock.Dispose();
     }
 
     private static void Print(LogEntry entry) => Console.Error.WriteLine(entry);
+
+    /// <summary>The crash logger listens to the log, so this is how an exception that ends the process is queued.</summary>
+    private static void LogFatal(object sender, UnhandledExceptionEventArgs fatal)
+    {
+        if (fatal.ExceptionObject is Exception exception) Log.Uncaught(exception);
+    }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
