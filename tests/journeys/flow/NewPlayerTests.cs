@@ -28,9 +28,12 @@ public class NewPlayerTests
             Assert.Contains($"{results.Gems - 50}", results.Texts);
             Assert.Contains($"{results.Gems}", game.Do("tap Next", "wait 1.3").Texts);
 
-            game.AwaitButton("Play");
-            Assert.Contains("Level 2", game.See().Texts);
-            game.Do("tap Play", "run straight");
+            Assert.Contains("Level 2", game.AwaitButton("Play").Texts);
+            var collecting = game.Do("tap Play", "run well 8");
+            Assert.True(collecting.Gems > results.Gems && collecting.LastRun!.Fevers > 0);
+            Assert.Contains($"{collecting.Gems}", collecting.Texts);
+
+            game.Do("release", "wait 6", "run straight");
             game.AwaitButton("Restart");
             left = game.Do("tap Restart", "wait 1");
             Assert.Contains("Play", left.Buttons);

@@ -10,10 +10,16 @@ public sealed class LoadingScreen : Component
     private const int SortOrder = 400;
 
     private const float FadeSeconds = 0.35f;
-    private const float FillRate = 3;
+    private const float BandShrink = 0.68f;
+
+    /// <summary>Loading takes a few long frames, and the bar covers this much of the way that is left in each.</summary>
+    private const float FillPerFrame = 0.35f;
 
     private static readonly Color Dusk = Color.Parse("#5F4FD9");
     private static readonly Color Dawn = Color.Parse("#FFB59E");
+
+    /// <summary>From the nearest to the farthest.</summary>
+    private static readonly string[] Bands = ["#6A5AE2", "#7565EA", "#8470F0", "#9D7EF2", "#C392EA", "#EFAFD2", "#FFD9C8"];
 
     private WidgetGroup group = null!;
     private Picture progress = null!;
@@ -37,7 +43,7 @@ public sealed class LoadingScreen : Component
     protected override void OnFrame()
     {
         var isLoaded = UIManager.instance.Exists();
-        progress.Filled = isLoaded ? 1 : Blend.Between(progress.Filled, 0.9f, FillRate * Time.RealDelta + 0.1f);
+        progress.Filled = isLoaded ? 1 : Blend.Between(progress.Filled, 1, FillPerFrame);
         if (!isLoaded) return;
         group.Alpha -= Time.RealDelta / FadeSeconds;
         if (group.Alpha <= 0) Object.Destroy();
@@ -48,10 +54,10 @@ public sealed class LoadingScreen : Component
     {
         var ground = Ui.Picture(Dusk).Clipped();
         var size = 1900f;
-        for (var band = 0; band < 7; band++, size *= 0.68f)
+        foreach (var color in Bands)
         {
-            var color = Blend.Between(band % 2 == 0 ? Palette.Violet : Dusk, Dawn, band * band / 50f);
-            ground.Holding(Ui.Round(color).Sized(size).Top(-size / 2));
+            ground.Holding(Ui.Round(Color.Parse(color)).Sized(size).Top(-size / 2));
+            size *= BandShrink;
         }
 
         return ground.Holding(Ui.Picture(Color.White).Tall(10).Top());

@@ -13,6 +13,7 @@ public sealed partial class ReviveUI
 
         var revive = Kit.VideoButton("revive", panel.OnReviveButtonClicked).Named("Revive");
         panel.reviveTextButton = revive;
+        (panel.reviveButtonFreeReviveTextObj, panel.reviveButtonRvIcon) = (revive.Label, revive.Icon);
         panel.reviveTextCanvasGroup = Ui.Group(revive).Sized(700, 160);
 
         var restart = Kit.OnBackKey(Kit.Button("restart", panel.OnRestartButtonClicked)).Sized(520, 140);

@@ -25,6 +25,12 @@ public sealed partial class ReviveUI : Component
     /// <summary>Whether a revive button was pressed since the countdown started.</summary>
     public bool IsReviveUsed => isReviveUsed;
 
+    /// <summary>The lettering of the revive button.</summary>
+    public SceneObject reviveButtonFreeReviveTextObj { get; private set; } = null!;
+
+    /// <summary>The video mark of the revive button.</summary>
+    public Picture reviveButtonRvIcon { get; private set; } = null!;
+
     public void SetCallback(Action? onReviveCallback, Action? onRestartCallback) =>
         (this.onReviveCallback, this.onRestartCallback) = (onReviveCallback, onRestartCallback);
 
