@@ -8,7 +8,7 @@ public sealed class AfterTheCrash(SceneObject screen) : Component
     /// <summary>A dimmed screen whose column lies below the run's score.</summary>
     public static AfterTheCrash Dimmed(params ReadOnlySpan<SceneObject> children)
     {
-        var screen = Kit.Dimmed([Ui.Box().Tall(180), .. children]).Hidden();
+        var screen = Kit.Dimmed([Ui.Box().Tall(260), .. children]).Hidden();
         return Ui.Make(new AfterTheCrash(screen)).Holding(screen);
     }
 

@@ -17,7 +17,7 @@ public sealed class WhatsNewPopup : Component
 
     public static Template<WhatsNewPopup> Popup => Template.Of<WhatsNewPopup>("What's New", popup =>
     {
-        var list = Kit.ScrollList(16).FillWidth(Kit.Margin).Tall(640);
+        var list = Kit.ScrollList(16).FillWidth(Kit.Margin).Tall(716);
         popup.whatsNewScrollingBar = list.Content;
         popup.Holding(
             Kit.Popup(
