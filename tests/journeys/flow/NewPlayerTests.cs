@@ -33,7 +33,7 @@ public class NewPlayerTests
             Assert.True(collecting.Gems > results.Gems && collecting.LastRun!.Fevers > 0);
             Assert.Contains($"{collecting.Gems}", collecting.Texts);
 
-            game.Do("release", "wait 6", "run straight");
+            game.Do("run straight");
             game.AwaitButton("Restart");
             left = game.Do("tap Restart", "wait 1");
             Assert.Contains("Play", left.Buttons);

@@ -7,9 +7,9 @@ public sealed partial class ReviveUI
 {
     public static Template<ReviveUI> Panel => Template.Of<ReviveUI>("Revive Panel", panel =>
     {
-        panel.cooldownImage = Kit.CountdownRing(size: 440);
+        panel.cooldownImage = Kit.CountdownRing();
         panel.reviveCooldownButton = Kit.Tappable("Revive Heart", panel.OnReviveButtonClicked, panel.cooldownImage, Heart());
-        panel.reviveCooldownCanvasGroup = Ui.Group(panel.reviveCooldownButton).Sized(440);
+        panel.reviveCooldownCanvasGroup = Ui.Group(panel.reviveCooldownButton).Sized(360);
 
         var revive = Kit.VideoButton("revive", panel.OnReviveButtonClicked).Named("Revive");
         panel.reviveTextButton = revive;
@@ -19,14 +19,13 @@ public sealed partial class ReviveUI
         var restart = Kit.OnBackKey(Kit.Button("restart", panel.OnRestartButtonClicked)).Sized(520, 140);
         panel.restartButtonObj = restart.Named("Restart").PoppingIn();
 
-        // The restart button has its place from the start, so that nothing moves under a finger when it appears.
         panel.Holding(AfterTheCrash.Dimmed(
-            Kit.Title("revive_title", 140),
-            Ui.Box(panel.reviveCooldownCanvasGroup).Tall(520),
-            panel.reviveTextCanvasGroup,
-            Ui.Box(restart).Tall(140)));
+            "revive_title",
+            panel.reviveCooldownCanvasGroup.Top(660),
+            panel.reviveTextCanvasGroup.Top(1060),
+            restart.Bottom(40)));
     });
 
     private static Picture Heart() =>
-        Ui.Round(Palette.Paper).Sized(320).Holding(Kit.Icon(Icons.Heart, 200, Palette.Pink).Shifted(0, 8).Pulsing(0.07f));
+        Ui.Round(Palette.Paper).Sized(260).Holding(Kit.Icon(Icons.Heart, 160, Palette.Pink).Shifted(0, 8).Pulsing(0.07f));
 }

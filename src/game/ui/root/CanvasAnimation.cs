@@ -1,6 +1,6 @@
 namespace Brimdash.Game.UI.Root;
 
-/// <summary>The main canvas's animator: a title that bounces in as a run starts, a flash for a win, a nudge for a new skin.</summary>
+/// <summary>The main canvas's animator: a bounce for the level's title, a flash for a win, a nudge for a new skin.</summary>
 public static class CanvasAnimation
 {
     public const string MenuState = "Menu State";

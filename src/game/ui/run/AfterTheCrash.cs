@@ -5,10 +5,14 @@ public sealed class AfterTheCrash(SceneObject screen) : Component
 {
     private const float Seconds = 0.5f;
 
-    /// <summary>A dimmed screen whose column lies below the run's score.</summary>
-    public static AfterTheCrash Dimmed(params ReadOnlySpan<SceneObject> children)
+    /// <summary>Lighter than behind a popup, so that the figure stays part of the picture.</summary>
+    private const float Dimming = 0.58f;
+
+    /// <summary>A dimmed screen with its title under the run's score. The fallen figure lies below 1240.</summary>
+    public static AfterTheCrash Dimmed(string titleKey, params ReadOnlySpan<SceneObject> children)
     {
-        var screen = Kit.Dimmed([Ui.Box().Tall(260), .. children]).Hidden();
+        var screen = Kit.Dimmed(Ui.Box(Kit.Title(titleKey, 124).Top(470)).Holding(children)).Hidden();
+        screen.Alpha = Dimming;
         return Ui.Make(new AfterTheCrash(screen)).Holding(screen);
     }
 

@@ -1,6 +1,6 @@
 namespace Brimdash.Game.UI.Run;
 
-/// <summary>What shows while the finger is lifted, which is also the tutorial. Only its restart button takes a touch.</summary>
+/// <summary>Shows while the finger is lifted, and is also the tutorial. Only its restart button takes a touch.</summary>
 public sealed class PauseOverlay : Component
 {
     private const float HandTravel = 230;

@@ -17,6 +17,6 @@ public static class RunTemplates
     {
         result = Kit.Heading(size: 170);
         var card = Kit.Card(Ui.Column(0, result, Kit.Caption(captionKey, 52)).FillHeight(0, 24)).Sized(640, 380);
-        return AfterTheCrash.Dimmed(Kit.Title(titleKey, 140), card).Named(titleKey).Hidden();
+        return AfterTheCrash.Dimmed(titleKey, card.Top(680)).Named(titleKey).Hidden();
     }
 }

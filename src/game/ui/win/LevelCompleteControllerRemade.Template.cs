@@ -38,7 +38,8 @@ public sealed partial class LevelCompleteControllerRemade
 
     private Box Choices()
     {
-        var doubling = Kit.VideoButton("double_gems", OnDoubleDiamondButtonClick).Named("Double").Tall(150).Bottom(176).Pulsing(0.02f);
+        var doubling = Kit.VideoButton("double_gems", OnDoubleDiamondButtonClick).Named("Double")
+            .Tall(150).Bottom(176).Pulsing(0.02f);
         (doubleDiamondButton, doubleDiamondImage) = (doubling, doubling.Icon.Box);
         shareButton = Kit.GlassButton("Share", Icons.Share, OnShareButtonClick).Left(20).Top(26);
         var next = Kit.Button("next", OnRestartGameButtonClick).Named("Next").Sized(500, 130).Bottom(24);
