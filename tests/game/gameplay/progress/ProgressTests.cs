@@ -1,0 +1,104 @@
+using Brimdash.Game.Tests.Services;
+
+namespace Brimdash.Game.Tests.Runs.Progress;
+
+public class ProgressTests
+{
+    [Theory]
+    [InlineData(GameType.Level, 4, 2, 4, 2)]
+    [InlineData(GameType.Level, 4, 3, 3, 0)]
+    [InlineData(GameType.Level, 1, 3, 1, 0)]
+    [InlineData(GameType.Infinite, 4, 3, 4, 0)]
+    public void Three_fails_in_a_level_make_it_easier(GameType type, int level, int fails, int difficulty, int failsLeft)
+    {
+        var isInfinite = type == GameType.Infinite;
+        Sandbox.Run(engine =>
+        {
+            engine.StartFramework();
+            SaveDataHelper.Instance.SetInt("CL", level);
+            var levels = LevelManager.Instance;
+            GameManager.Instance.CurrentGameType = isInfinite ? GameType.Infinite : GameType.Level;
+
+            for (var i = 0; i < fails; i++) Play(GameState.GameFail);
+
+            Assert.Equal(
+                (level, difficulty, failsLeft, fails),
+                (levels.CurrentLevelIndex, levels.CurrentDifficultyLevelIndex, levels.LevelFailsCount, levels.TotalGameCount));
+            Assert.Equal(difficulty / 60f, levels.CurrentLevelToMaxSettingsSpreadRate);
+        });
+    }
+
+    [Theory]
+    [InlineData(1, 6)]
+    [InlineData(0, 4)]
+    public void A_lowered_difficulty_outlasts_a_restart_only_when_levels_are_not_seeded(int usingSeed, int difficulty) =>
+        Sandbox.Run(_ =>
+        {
+            ServicesRig.Configure("EnableFeatures", "usingSeed", usingSeed);
+            ServicesRig.Configure("GameConfig", "defaultLevelLength", 70);
+            ServicesRig.Configure("GameConfig", "additionalLevelLength", 50);
+            SaveDataHelper.Instance.SetInt("CL", 6);
+            SaveDataHelper.Instance.SetInt("CDL", 4);
+
+            Assert.Equal(70 + 50 * difficulty, LevelManager.Instance.CurrentLevelLength);
+        });
+
+    [Fact]
+    public void A_score_carries_over_a_win_is_reset_by_a_fail_and_announces_each_record_once() => Sandbox.Run(engine =>
+    {
+        engine.StartFramework();
+        var scores = ScoreManager.Instance;
+        List<string> records = [];
+        PubSub.RegisterListener<HighscoreBeatEvent>(beaten => records.Add($"best {beaten.highscore}"), false);
+        PubSub.RegisterListener<AverageScoreBeatEvent>(beaten => records.Add($"average {beaten.averageScore}"), false);
+
+        Play(GameState.GameComplete, 400);
+        scores.Score = 1;
+        Assert.Equal((400, 400), (scores.Score, scores.Highscore));
+        Assert.Empty(records);
+
+        Play(GameState.GameFail, 650);
+        Assert.Equal((0, 650, 650), (scores.Score, scores.LastSessionScore, scores.Highscore));
+
+        records.Clear();
+        Play(GameState.GameFail, 500, 600, 640, 700, 800);
+        Assert.Equal(["average 525", "best 650"], records);
+        Assert.Equal((1850, 3), (SaveDataHelper.Instance.GetInt("TS", 0), SaveDataHelper.Instance.GetInt("SC", 0)));
+    });
+
+    [Fact]
+    public void The_wallet_announces_a_change_before_it_shows_and_never_goes_below_nothing() => Sandbox.Run(_ =>
+    {
+        SaveDataHelper.Instance.SetInt("CA", 20);
+        var wallet = GameCurrencyManager.Instance;
+        List<(int, int, int)> heard = [];
+        PubSub.RegisterListener<CurrencyAmountChangeEvent>(
+            change => heard.Add((change.Amount, change.DeltaAmount, wallet.CurrencyAmount)), false);
+
+        wallet.CurrencyAmount = -5;
+
+        Assert.Equal([(0, -20, 20)], heard);
+        Assert.Equal((0, 0), (wallet.CurrencyAmount, SaveDataHelper.Instance.GetInt("CA", -1)));
+    });
+
+    [Fact]
+    public void The_first_launch_is_over_at_the_third_start()
+    {
+        using var folder = new TempFolder();
+        List<bool> answers = [];
+        for (var start = 0; start < 3; start++)
+        {
+            Sandbox.Run(new TestSetup { DataFolder = folder.Path }, _ => answers.Add(GameManager.Instance.IsNotFirstLaunch));
+        }
+
+        Assert.Equal([false, false, true], answers);
+    }
+
+    private static void Play(GameState outcome, params int[] scores)
+    {
+        GameManager.Instance.CurrentGameState = GameState.Menu;
+        GameManager.Instance.CurrentGameState = GameState.Game;
+        foreach (var score in scores) ScoreManager.Instance.Score = score;
+        GameManager.Instance.CurrentGameState = outcome;
+    }
+}
