@@ -32,7 +32,7 @@ internal sealed class Digits
         return width / SetIn;
     }
 
-    public void Draw(SKCanvas canvas, long number, Vector2 corner, float fontSize, Color color)
+    public void Draw(SKCanvas canvas, long number, Vector2 corner, float fontSize, Color color, float stroke = 0)
     {
         canvas.Save();
         canvas.Translate(corner.X, corner.Y);
@@ -40,7 +40,7 @@ internal sealed class Digits
         var pen = Vector2.Zero;
         foreach (var sign in Spell(number, stackalloc char[LongestNumber]))
         {
-            LayoutOf(sign).Draw(canvas, pen, color, Color.White);
+            LayoutOf(sign).Draw(canvas, pen, color, Color.White, stroke: stroke * SetIn / fontSize);
             pen.X += LayoutOf(sign).Size.X;
         }
 

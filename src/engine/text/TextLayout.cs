@@ -56,11 +56,13 @@ internal sealed class TextLayout : IDisposable
     /// <summary>The top of the place where the next character would go.</summary>
     public Vector2 End { get; }
 
-    public void Draw(SKCanvas canvas, Vector2 corner, Color color, Color shade, bool ignoreTags = false)
+    /// <summary>Fills the letters or, given a stroke above 0, traces their edges with a line that wide.</summary>
+    public void Draw(SKCanvas canvas, Vector2 corner, Color color, Color shade, bool ignoreTags = false, float stroke = 0)
     {
         foreach (var (blob, tagged) in pieces)
         {
-            canvas.DrawText(blob, corner.X, corner.Y, Paints.Fill((ignoreTags ? color : tagged ?? color) * shade));
+            var ink = (ignoreTags ? color : tagged ?? color) * shade;
+            canvas.DrawText(blob, corner.X, corner.Y, stroke > 0 ? Paints.Stroke(ink, stroke) : Paints.Fill(ink));
         }
     }
 

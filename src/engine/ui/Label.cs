@@ -6,6 +6,9 @@ namespace Brimdash.Engine.UI;
 /// <summary>A copy of a label's text, drawn behind it.</summary>
 public sealed record TextShadow(Vector2 Offset, Color Color);
 
+/// <summary>A rim around a label's letters, which keeps them legible on any background.</summary>
+public sealed record TextOutline(float Width, Color Color);
+
 /// <summary>Text in a box. It is laid out when it is first drawn after a change, and never without a window.</summary>
 public sealed class Label : Visual
 {
@@ -44,6 +47,8 @@ public sealed class Label : Visual
 
     public TextShadow? Shadow { get; set; }
 
+    public TextOutline? Outline { get; set; }
+
     /// <summary>Above 0, a row narrows the label's box to its text, or to this width at most.</summary>
     public float HugsUpTo { get; set; }
 
@@ -79,11 +84,14 @@ public sealed class Label : Visual
     {
         if (Alpha <= 0 || (text is "" && !ShowsCaret)) return;
         shade = shade.WithAlpha(shade.A * Alpha);
-        if (Shadow is { } shadow) DrawText(canvas, size, shadow.Offset, shadow.Color, shade, isShadow: true);
+        var stroke = 2 * (Outline?.Width ?? 0);
+        if (Shadow is { } shadow) DrawText(canvas, size, shadow.Offset, shadow.Color, shade, isShadow: true, stroke);
+        if (Outline is { } outline) DrawText(canvas, size, Vector2.Zero, outline.Color, shade, isShadow: true, stroke);
         DrawText(canvas, size, Vector2.Zero, Color.WithAlpha(1), shade, isShadow: false);
     }
 
-    private void DrawText(SKCanvas canvas, Vector2 size, Vector2 offset, Color color, Color shade, bool isShadow)
+    private void DrawText(
+        SKCanvas canvas, Vector2 size, Vector2 offset, Color color, Color shade, bool isShadow, float stroke = 0)
     {
         if (number is { } value)
         {
@@ -91,13 +99,13 @@ public sealed class Label : Visual
             var width = digits.Width(value);
             var fontSize = Shrinks ? Math.Min(FontSize, Math.Min(size.X / width, size.Y)) : FontSize;
             var corner = offset + (size - new Vector2(width, 1) * fontSize) * Align.ToFractions();
-            digits.Draw(canvas, value, corner, fontSize, color * shade);
+            digits.Draw(canvas, value, corner, fontSize, color * shade, stroke);
             return;
         }
 
         var lines = LayOut(HugsUpTo > 0 ? size with { X = HugsUpTo } : size);
         var origin = offset + (size - lines.Size) * Align.ToFractions();
-        lines.Draw(canvas, origin, color, shade, ignoreTags: isShadow);
+        lines.Draw(canvas, origin, color, shade, ignoreTags: isShadow, stroke);
         if (!ShowsCaret || isShadow) return;
         var caret = origin + lines.End;
         canvas.DrawRect(caret.X + 2, caret.Y, lines.FontSize / 14, lines.FontSize, Paints.Fill(color * shade));

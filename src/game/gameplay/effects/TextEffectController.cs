@@ -18,7 +18,7 @@ public sealed class TextEffectController : Component
                 FontSize = 104,
                 IsHeavy = true,
                 Wraps = false,
-                Shadow = new TextShadow(new Vector2(0, 8), Palette.Ink.WithAlpha(0.7f)),
+                Outline = new TextOutline(8, Palette.Night),
             });
         });
 

@@ -9,7 +9,8 @@ internal static class HudTemplate
     public static Template<HUDManager> Display { get; } = Template.Of<HUDManager>("HUD", hud =>
     {
         hud.scoreText = Kit.Title(size: 180).Named("Score").Top(262);
-        hud.scoreText.Shadow = new TextShadow(new Vector2(0, 10), Palette.Ink.WithAlpha(0.6f));
+        hud.scoreText.Outline = new TextOutline(8, Palette.Night);
+        hud.scoreText.Shadow = new TextShadow(new Vector2(0, 8), Palette.Night);
         hud.Holding(hud.levelCompletionGauge = Gauge(hud), hud.scoreText);
 
         // The win screen has the score too, and needs the room.
@@ -19,6 +20,7 @@ internal static class HudTemplate
             new Clip("leaving", 1) { Driver = progress => group.Alpha = Blend.Saturate(3 * (1 - progress)) }));
         hud.Completed += () =>
         {
+            hud.nextLevelIndexText.Outline = hud.currentLevelIndexText.Outline;
             hud.scoreText.Hidden();
             fade.Play("leaving");
         };
@@ -31,18 +33,23 @@ internal static class HudTemplate
         hud.gaugeFillImageLayoutRect = hud.gaugeFillForegroundImage.Box;
         hud.gaugeFillBackgroundImage = Ui.Picture(Color.White).Inset(6).Holding(hud.gaugeFillForegroundImage);
 
-        return Ui.Box(
+        var gauge = Ui.Box(
             Ui.Picture(Color.White).Sized(BarWidth + 12, 42).Holding(hud.gaugeFillBackgroundImage),
             Badge(out hud.currentLevelIndexOutlineImage, out hud.currentLevelIndexBackgroundImage, out hud.currentLevelIndexText)
                 .Left(),
             Badge(out hud.nextLevelIndexOutlineImage, out hud.nextLevelIndexBackgroundImage, out hud.nextLevelIndexText)
                 .Right())
             .Sized(BarWidth + 2 * BadgeSize - 20, BadgeSize).Top(156).Named("Gauge");
+
+        // The road's colour is the darker of the two, so each number gets the rim that sets it off.
+        hud.currentLevelIndexText.Outline = new TextOutline(5, Color.White);
+        hud.nextLevelIndexText.Outline = new TextOutline(5, Palette.Ink);
+        return gauge;
     }
 
     private static Picture Badge(out Picture outline, out Picture background, out Label number)
     {
-        number = Kit.Text("", 54, Palette.Ink).Inset(10);
+        number = Kit.Text("", 58, Palette.Ink).Inset(10);
         background = Ui.Round(Color.White).Inset(4).Holding(number);
         outline = Ui.Round(Color.White).Inset(6).Holding(background);
         return Ui.Round(Color.White).Sized(BadgeSize).Holding(outline);

@@ -53,12 +53,13 @@ internal static class RunnerTemplate
 
     private static SceneObject Trails(PlayerController runner)
     {
-        var ribbon = new SceneObject("Ribbon") { Transform = { LocalPosition = new Vector3(0, 0.03f, 0) } }
+        var behindShadow = new Vector3(0, 0.02f, -0.55f);
+        var ribbon = new SceneObject("Ribbon") { Transform = { LocalPosition = behindShadow } }
             .Add(new Trail(Material.Flat()) { Width = 0.4f, Lifetime = 0.55f, HeadColor = Color.White.WithAlpha(0.8f) });
         runner.trails = [ribbon];
 
-        // A glow at the figure's feet softens the ribbon's head.
-        runner.spriteRenderer = Sprite.Create("Glow", Texture.SoftDot, new Vector2(0.7f, 0.9f), Color.White);
+        // A glow softens the ribbon's head.
+        runner.spriteRenderer = Sprite.Create("Glow", Texture.SoftDot, new Vector2(0.5f, 0.8f), Color.White, behindShadow);
         runner.spriteRenderer.Transform.LocalAngles = new Vector3(90, 0, 0);
         runner.spriteRenderer.Object.Active = false;
 

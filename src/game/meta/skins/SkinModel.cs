@@ -11,7 +11,7 @@ public sealed class SkinModel
 
     private static readonly Material Toy = new() { Gloss = 0.42f };
     private static readonly Material Glass = new() { Gloss = 1, Blending = Blending.Transparent };
-    private static readonly Color ShadowColor = Color.Parse("#1B124A66");
+    private static readonly Color ShadowColor = Color.Parse("#1B124A88");
 
     private static readonly Texture ShadowBlot = new(64, 64, (u, v) =>
         Color.White.WithAlpha(Fade(Blend.Saturate((1 - new Vector2(2 * u - 1, 2 * v - 1).Length()) / 0.6f))));
