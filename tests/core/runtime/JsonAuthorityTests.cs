@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Brimdash.Core.Tests.Runtime;
@@ -24,7 +25,7 @@ public class JsonAuthorityTests
     {
         Assert.True(JsonAuthority.TryRead(new StringReader($"{{\"{field}\":{json}}}"), out Sheet? sheet));
 
-        Assert.Equal(stored, JsonAuthority.Write(JsonAuthority.ReadDictionary(JsonAuthority.Write(sheet))![field]));
+        Assert.Equal(stored, JsonElement.Parse(JsonAuthority.Write(sheet)).GetProperty(field).GetRawText());
     }
 
     [Fact]
