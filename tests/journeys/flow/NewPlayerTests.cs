@@ -22,8 +22,7 @@ public class NewPlayerTests
 
             var finished = game.Do("run well");
             Assert.Equal(("GameComplete", 2), (finished.State, finished.Level));
-            game.AwaitButton("Close");
-            var results = game.Do("tap Close", "wait 0.5");
+            var results = game.SitOutInterstitial();
             Assert.Contains($"{results.Score}", results.Texts);
             Assert.Contains($"{results.Gems - 50}", results.Texts);
             Assert.Contains($"{results.Gems}", game.Do("tap Next", "wait 1.3").Texts);

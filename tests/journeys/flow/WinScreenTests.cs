@@ -10,11 +10,11 @@ public class WinScreenTests
     {
         using var me = new Installation();
         using var game = me.Start();
-        game.Do("menu", "tap Play", "run well");
-        game.AwaitButton("Close");
-        var won = game.Do("tap Close", "wait 0.5");
+        game.WinThroughAds();
+        var won = game.See();
 
-        game.Do([.. TapOnDouble, "wait 6", "tap Close", "wait 0.5"]);
+        game.Do(TapOnDouble);
+        game.WatchVideo();
         var doubled = game.Do([.. TapOnDouble, "wait 1"]);
         Assert.Equal(won.Gems + 50, doubled.Gems);
         Assert.DoesNotContain("Close", doubled.Buttons);
