@@ -3,11 +3,13 @@ namespace Brimdash.Framework.Ads;
 // Interstitials.
 public sealed partial class AdsHelper
 {
-    private readonly FullScreenShow<OnInterstitialAdClosedCallback> interstitial = new(AdsType.Interstitial);
+    private double startInterstitialTime;
+    private string interstitialSource = "";
+    private OnInterstitialAdClosedCallback? onInterstitialAdClosed;
 
     public delegate void OnInterstitialAdClosedCallback();
 
-    public bool IsShowingInterstitial => interstitial.IsShowing;
+    public bool IsShowingInterstitial { get; private set; }
 
     public bool IsInterstitialAvailable() => CheckNetwork() && adNetwork.IsInterstitialAvailable();
 
@@ -15,21 +17,22 @@ public sealed partial class AdsHelper
     public void ShowInterstitialAd(string source, OnInterstitialAdClosedCallback? callback)
     {
         if (!CheckNetwork()) return;
-        interstitial.Request(source, callback);
+        (interstitialSource, onInterstitialAdClosed) = (source, callback);
+        if (IsStale(startInterstitialTime)) ClearInterstitialMark();
         if (!adNetwork.IsInterstitialAvailable())
         {
-            if (!interstitial.IsShowing) interstitial.TakeCallback()?.Invoke();
-            PostNoFill(interstitial.Type, source);
+            if (!IsShowingInterstitial) Take(ref onInterstitialAdClosed)?.Invoke();
+            PostNoFill(AdsType.Interstitial, source);
         }
-        else if (!interstitial.IsShowing)
+        else if (!IsShowingInterstitial)
         {
-            interstitial.Begin();
+            (IsShowingInterstitial, startInterstitialTime) = (true, Time.RealElapsed);
             OnInterstitialAttempt();
             adNetwork.ShowInterstitialAd();
         }
     }
 
-    public void OnInterstitialAttempt() => Post(interstitial.Type, AdsState.Attempt, interstitial.Source);
+    public void OnInterstitialAttempt() => Post(AdsType.Interstitial, AdsState.Attempt, interstitialSource);
 
     public void OnInterstitialSuccess(float value, string? networkName) =>
         EndInterstitial(AdsState.Success, value, NoError, networkName);
@@ -39,8 +42,10 @@ public sealed partial class AdsHelper
 
     private void EndInterstitial(AdsState state, float value, string error, string? networkName)
     {
-        interstitial.End();
-        interstitial.TakeCallback()?.Invoke();
-        Post(interstitial.Type, state, interstitial.Source, value, networkName, error);
+        ClearInterstitialMark();
+        Take(ref onInterstitialAdClosed)?.Invoke();
+        Post(AdsType.Interstitial, state, interstitialSource, value, networkName, error);
     }
+
+    private void ClearInterstitialMark() => (IsShowingInterstitial, startInterstitialTime) = (false, Ended);
 }

@@ -3,12 +3,14 @@ namespace Brimdash.Framework.Ads;
 // Rewarded videos.
 public sealed partial class AdsHelper
 {
-    private readonly FullScreenShow<OnRewardedVideoAdClosedCallback> rewardedVideo = new(AdsType.RewardedVideo);
+    private double startRewardedVideoTime;
+    private string rewardedVideoSource = "";
+    private OnRewardedVideoAdClosedCallback? onRewardedVideoAdClosed;
     private bool shouldBeRewarded;
 
     public delegate void OnRewardedVideoAdClosedCallback(bool isRewarded);
 
-    public bool IsShowingRewardedVideo => rewardedVideo.IsShowing;
+    public bool IsShowingRewardedVideo { get; private set; }
 
     public bool IsRewardedVideoAvailable() => CheckNetwork() && adNetwork.IsRewardedVideoAvailable();
 
@@ -17,21 +19,22 @@ public sealed partial class AdsHelper
     {
         if (!CheckNetwork()) return;
         shouldBeRewarded = false;
-        rewardedVideo.Request(source, callback);
+        (rewardedVideoSource, onRewardedVideoAdClosed) = (source, callback);
+        if (IsStale(startRewardedVideoTime)) ClearRewardedVideoMark();
         if (!adNetwork.IsRewardedVideoAvailable())
         {
-            if (!rewardedVideo.IsShowing) rewardedVideo.TakeCallback()?.Invoke(false);
-            PostNoFill(rewardedVideo.Type, source);
+            if (!IsShowingRewardedVideo) Take(ref onRewardedVideoAdClosed)?.Invoke(false);
+            PostNoFill(AdsType.RewardedVideo, source);
         }
-        else if (!rewardedVideo.IsShowing)
+        else if (!IsShowingRewardedVideo)
         {
-            rewardedVideo.Begin();
+            (IsShowingRewardedVideo, startRewardedVideoTime) = (true, Time.RealElapsed);
             OnRewardedVideoAttempt();
             adNetwork.ShowRewardedVideoAd();
         }
     }
 
-    public void OnRewardedVideoAttempt() => Post(rewardedVideo.Type, AdsState.Attempt, rewardedVideo.Source);
+    public void OnRewardedVideoAttempt() => Post(AdsType.RewardedVideo, AdsState.Attempt, rewardedVideoSource);
 
     /// <summary>The reward was earned. This comes before the close.</summary>
     public void OnRewardedVideoRewarded() => shouldBeRewarded = true;
@@ -49,17 +52,19 @@ public sealed partial class AdsHelper
     }
 
     public void OnRewardedVideoSuccess(float value, string? networkName) =>
-        Post(rewardedVideo.Type, AdsState.Success, rewardedVideo.Source, value, networkName);
+        Post(AdsType.RewardedVideo, AdsState.Success, rewardedVideoSource, value, networkName);
 
     public void OnRewardedVideoFailed(float value, string error, string? networkName)
     {
         EndRewardedVideo();
-        Post(rewardedVideo.Type, AdsState.Fail, rewardedVideo.Source, value, networkName, error);
+        Post(AdsType.RewardedVideo, AdsState.Fail, rewardedVideoSource, value, networkName, error);
     }
 
     private void EndRewardedVideo()
     {
-        rewardedVideo.End();
-        rewardedVideo.TakeCallback()?.Invoke(shouldBeRewarded);
+        ClearRewardedVideoMark();
+        Take(ref onRewardedVideoAdClosed)?.Invoke(shouldBeRewarded);
     }
+
+    private void ClearRewardedVideoMark() => (IsShowingRewardedVideo, startRewardedVideoTime) = (false, Ended);
 }

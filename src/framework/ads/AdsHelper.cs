@@ -12,6 +12,12 @@ public sealed partial class AdsHelper : Singleton<AdsHelper>
     private const string NoError = "none";
     private const string InstallTimestampKey = "Torvane_Ads_APP_INSTALL_TIMESTAMP";
 
+    /// <summary>How long a show that never reports back may keep others from starting.</summary>
+    private const double StaleAfterSeconds = 10;
+
+    /// <summary>In place of the start time of a show that has ended.</summary>
+    private const double Ended = -1;
+
     private IAdNetwork? adNetwork;
 
     /// <summary>Installs the adapter and tells it the player's privacy choice.</summary>
@@ -39,6 +45,16 @@ public sealed partial class AdsHelper : Singleton<AdsHelper>
     {
         if (notice.isPaused || Preferences.Has(InstallTimestampKey)) return;
         Preferences.Set(InstallTimestampKey, (int)TimeApi.LocalTimestamp);
+    }
+
+    private static bool IsStale(double startTime) => Time.RealElapsed - startTime >= StaleAfterSeconds;
+
+    /// <summary>Drops a callback before it is run, so that it runs once and is free to ask for the next ad.</summary>
+    private static T? Take<T>(ref T? callback) where T : Delegate
+    {
+        var taken = callback;
+        callback = null;
+        return taken;
     }
 
     private static void PostNoFill(AdsType type, string source) =>

@@ -17,6 +17,4 @@ public sealed class ServiceLocator
     }
 
     public void UnregisterService<T>() => _Services.Remove(typeof(T));
-
-    public T? GetService<T>() where T : class => (T?)_Services.GetValueOrDefault(typeof(T));
 }

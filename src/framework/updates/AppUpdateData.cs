@@ -3,7 +3,7 @@ namespace Brimdash.Framework.Updates;
 /// <summary>What the update server says about this app.</summary>
 internal sealed class AppUpdateData(Dictionary<string, string> values)
 {
-    private readonly int[] latestBuild = VersionParts(values["latestBuild"]);
+    private readonly string latestBuild = values["latestBuild"];
     private readonly bool showUpdate = ParseApi.ParseObject<int>(values["showUpdate"]) != 0;
     private readonly string lowestSupportedSystemVersion = values["lowestSupportedSystemVersion"];
 
@@ -14,7 +14,7 @@ internal sealed class AppUpdateData(Dictionary<string, string> values)
 
     /// <summary>Whether there is a newer build that the studio wants announced and this device can run.</summary>
     public bool OffersUpdate =>
-        showUpdate && !CheckVersionStringFromSystemInfo() && IsBelow(VersionParts(ApplicationInfo.Version), latestBuild);
+        showUpdate && !CheckVersionStringFromSystemInfo() && IsBelow(ApplicationInfo.Version, latestBuild);
 
     /// <summary>
     /// The values of the app's line, "dataType=applications;;;dataValue=key=NAME;latestBuild=2.6.0;...", or null when
@@ -39,7 +39,8 @@ internal sealed class AppUpdateData(Dictionary<string, string> values)
     private static int[] VersionParts(string version) => [.. StringApi.SplitToList<int>(version, '.')];
 
     /// <summary>Compares part by part. A missing part ranks below any present one.</summary>
-    private static bool IsBelow(int[] version, int[] other) => version.AsSpan().SequenceCompareTo(other) < 0;
+    private static bool IsBelow(string version, string other) =>
+        VersionParts(version).AsSpan().SequenceCompareTo(VersionParts(other)) < 0;
 
     /// <summary>Whether the device's system is too old for the new build, or cannot be told.</summary>
     private bool CheckVersionStringFromSystemInfo()
@@ -55,7 +56,7 @@ internal sealed class AppUpdateData(Dictionary<string, string> values)
 
             var version = Device.OperatingSystem.Replace("iPhone OS ", "").Split(' ')[0];
             if (!version.Contains('.')) version += ".0";
-            return IsBelow(VersionParts(version), VersionParts(lowestSupportedSystemVersion));
+            return IsBelow(version, lowestSupportedSystemVersion);
         }
         catch (Exception exception)
         {

@@ -10,6 +10,7 @@ public class AppUpdateTests
     [InlineData("2.10.0", 0, "23", "go on")]
     [InlineData("2.10.0", 1, "99", "go on")]
     [InlineData("soon", 1, "23", "fail")]
+    [InlineData("soon", 0, "23", "go on")]
     public void OnlyANewerBuildThatTheDeviceCanRunPrompts(string latest, int show, string lowest, string outcome) =>
         Sandbox.Run(engine =>
         {
