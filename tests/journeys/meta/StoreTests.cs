@@ -59,7 +59,8 @@ public class StoreTests
         Assert.Equal((990, 2), (refused.Gems, refused.SkinsOwned));
 
         game.Do("tap Watch");
-        game.WatchVideo();
+        var gemsInFlight = game.WatchVideo();
+        Assert.Equal((1030, true), (gemsInFlight.Gems, gemsInFlight.Texts.Contains("990")));
         Assert.Contains("1030", game.Do("wait 2").Texts);
         Assert.Equal(30, game.Do("tap Buy").Gems);
     }

@@ -4,11 +4,8 @@ namespace Brimdash.Game.Gameplay.Progress;
 public static class GameplaySwitches
 {
     /// <summary>Whether a level is laid out the same way each time.</summary>
-    public static bool UsingSeed => IsOn("usingSeed", byDefault: 1);
+    public static bool UsingSeed => RemoteValues.IsOn("usingSeed", byDefault: true);
 
     /// <summary>Whether gates and track wear their second look.</summary>
-    public static bool UseNewGateAndTrack => IsOn("useNewGateAndTrack", byDefault: 0);
-
-    private static bool IsOn(string row, int byDefault) =>
-        GlobalContext.Flight.GetFlightValue("EnableFeatures", row, "value", byDefault) == 1;
+    public static bool UseNewGateAndTrack => RemoteValues.IsOn("useNewGateAndTrack");
 }

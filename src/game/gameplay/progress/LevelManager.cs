@@ -32,7 +32,8 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// <summary>In metres.</summary>
     public float CurrentLevelLength => IsCurrentLevelPremade
         ? PremadeLevelManager.Instance.GetDistance(CurrentLevelIndex, -1)
-        : Metres("defaultLevelLength", 70) + Metres("additionalLevelLength", 50) * CurrentDifficultyLevelIndex;
+        : RemoteValues.Setting("defaultLevelLength", 70)
+            + RemoteValues.Setting("additionalLevelLength", 50) * CurrentDifficultyLevelIndex;
 
     public float CurrentLevelFinishedRate => Math.Clamp(PlayerController.currentPosition / CurrentLevelLength, 0, 0.99f);
 
@@ -84,9 +85,6 @@ public sealed class LevelManager : Singleton<LevelManager>
         PubSub.RegisterListener<GameStateChangeEvent>(OnGameStateChange, false);
         PubSub.RegisterListener<CreativeSettingsApplyEvent>(OnCreativeSettingsApply, false);
     }
-
-    private static int Metres(string row, int byDefault) =>
-        GlobalContext.Flight.GetFlightValue("GameConfig", row, "value", byDefault);
 
     private void OnGameStateChange(GameStateChangeEvent change)
     {

@@ -6,12 +6,17 @@ public sealed partial class CustomizationController
     private const float buttonScaleSize = 0.8f;
 
     internal ScrollView buttonScrollRect = null!;
+    internal Label[] obtainTextArray = [];
+
+    /// <summary>For each tab, where the first skin of its category is pictured.</summary>
+    internal Picture[] tabEmblems = [];
     internal ScrollView customizationScrollRect = null!;
     internal SceneObject customizationContent = null!;
     internal Template<CustomizationSetButtonController> customizationPreviewTemplate = null!;
 
     private readonly Dictionary<CategoryType, List<CustomizationSetButtonController>> categoryList = [];
-    private List<StoreTab> categoryButtons = [];
+    private List<KitTab> categoryButtons = [];
+    private List<Box> categoryButtonsLayoutRect = [];
     private int currentPage;
     private bool isAutoCorrectPage = true;
     private Vector2 pointDownPosition;
@@ -56,7 +61,8 @@ public sealed partial class CustomizationController
 
     private void SetUpTabs()
     {
-        categoryButtons = [.. buttonScrollRect.Object.AllBelow<StoreTab>()];
+        categoryButtons = [.. buttonScrollRect.Object.AllBelow<KitTab>()];
+        categoryButtonsLayoutRect = categoryButtons.ConvertAll(tab => Box.Of(tab.Object.Parent!));
         Listen(buttonScrollRect, PointerEventType.Pressed, _ => isAutoCorrectPage = false);
         Listen(buttonScrollRect, PointerEventType.DragBegan, _ => isAutoCorrectPage = false);
         Listen(buttonScrollRect, PointerEventType.Released, _ => isAutoCorrectPage = true);
@@ -77,14 +83,15 @@ public sealed partial class CustomizationController
             var button = customizationPreviewTemplate.Copy(customizationContent);
             button.InitCustomizationSet(item, this);
             categoryList[item.Category].Add(button);
-            if (categoryList[item.Category].Count == 1 && categoryButtons.ElementAtOrDefault((int)item.Category) is { } tab)
-            {
-                item.ShowPreviewIn(tab.Emblem);
-            }
         }
 
         var pages = Enumerable.Range(0, categoryButtons.Count);
         VisiblePages = [.. pages.Where(page => categoryList[CategoryOf(page)].Count > 0)];
+        foreach (var page in VisiblePages)
+        {
+            Catalogue.Skins.First(item => item.Category == CategoryOf(page)).ShowPreviewIn(tabEmblems[page]);
+        }
+
         currentPage = VisiblePages.FirstOrDefault();
     }
 
@@ -97,7 +104,8 @@ public sealed partial class CustomizationController
         currentPage = page;
         for (var tab = 0; tab < categoryButtons.Count; tab++)
         {
-            categoryButtons[tab].Show(isCurrent: tab == page, scale: tab == page ? 1 : buttonScaleSize);
+            categoryButtons[tab].IsChosen = tab == page;
+            categoryButtons[tab].Transform.LocalScale = new Vector3(tab == page ? 1 : buttonScaleSize);
         }
 
         if (currentItem?.Category != category) categoryList[category].FirstOrDefault()?.OnClickItemImage();
@@ -113,8 +121,8 @@ public sealed partial class CustomizationController
     private void UpdateButtonObtainText(int tab)
     {
         var buttons = categoryList[CategoryOf(tab)];
-        categoryButtons[tab].ObtainText.Text = $"{buttons.Count(button => button.IsUnLocked())}/{buttons.Count}";
-        categoryButtons[tab].Object.Active = buttons.Count > 0;
+        obtainTextArray[tab].Text = $"{buttons.Count(button => button.IsUnLocked())}/{buttons.Count}";
+        categoryButtonsLayoutRect[tab].Object.Active = buttons.Count > 0;
     }
 
     private void CheckRandomUnlockButton()
@@ -125,8 +133,12 @@ public sealed partial class CustomizationController
     /// <summary>Goes to the tab that the drag has brought nearest to where the current tab rests.</summary>
     private void OnTabsDragEnded(PointerEvent _)
     {
+        if (VisiblePages.Count == 0) return;
         var slid = buttonScrollRect.Distance - TargetTabPosition * buttonScrollRect.Range;
-        TurnPages((int)MathF.Round(slid / StoreTab.Width));
+        var rest = PlaceOf(currentPage) + slid * buttonScrollRect.Box.ScreenScale.X;
+        LoadPage(VisiblePages.MinBy(page => Math.Abs(PlaceOf(page) - rest)));
+
+        float PlaceOf(int page) => categoryButtonsLayoutRect[page].ScreenPosition.X;
     }
 
     private void OnGridDragBegan(PointerEvent pointer)
@@ -141,12 +153,7 @@ public sealed partial class CustomizationController
     {
         var leftwards = pointDownPosition.X - pointer.Position.X;
         var isSwipe = direction == ScrollDirection.Horizontal && Math.Abs(leftwards) > Screen.Width / 4f;
-        TurnPages(isSwipe ? Math.Sign(leftwards) : 0);
-    }
-
-    private void TurnPages(int steps)
-    {
-        if (VisiblePages.Count == 0) return;
-        LoadPage(VisiblePages[Math.Clamp(VisiblePages.IndexOf(currentPage) + steps, 0, VisiblePages.Count - 1)]);
+        var place = VisiblePages.IndexOf(currentPage) + (isSwipe ? Math.Sign(leftwards) : 0);
+        if (VisiblePages.Count > 0) LoadPage(VisiblePages[Math.Clamp(place, 0, VisiblePages.Count - 1)]);
     }
 }

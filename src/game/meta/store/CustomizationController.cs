@@ -105,7 +105,11 @@ public sealed partial class CustomizationController : Component
     public void OnClickWatchAdButton() => AdsManager.Instance.ShowRewardedVideoAd("customization_store", isRewarded =>
     {
         if (!isRewarded) return;
+        var before = Wallet.CurrencyAmount;
         Wallet.CurrencyAmount += settings.watchAdsRewardCoin;
+
+        // The change has written the new balance already, which would leave the gems nothing to count up.
+        currentCurrencyText.SetNumber(before);
         AnimationManager.instance.CollectAnimationWithText_2D(
             RVGemImage, totalDiamondImage, EffectType.Gem, 5, currentCurrencyText, Wallet.CurrencyAmount, 0.2f, true);
     });
@@ -139,19 +143,19 @@ public sealed partial class CustomizationController : Component
         ModelPreviewController.TurnByDragging(modelsContent);
         randomUnlockText.Text = $"{LocalizationHelperBase.GetText("store_random")} {settings.randomUnlockCoin}";
         watchAdsAmountText.Text = $"+{settings.watchAdsRewardCoin}";
-        currentCurrencyText.SetNumber(Wallet.CurrencyAmount);
         PubSub.RegisterListener<CurrencyAmountChangeEvent>(UpdateCurrentCurrency, true);
-        ProgressionUnlockManager.Instance.UpdateUnlockStatus(CurrentLevel);
         InitPreview();
         LoadPage(currentPage);
+        ProgressionUnlockManager.Instance.UpdateUnlockStatus(CurrentLevel);
     }
 
     protected override void OnEnabled()
     {
         ModelPreviewController.Instance?.CreateRenderTexture(modelsContent);
+        currentCurrencyText.SetNumber(Wallet.CurrencyAmount);
         RefreshShelves();
 
-        // A popup may have borrowed the preview, or unlocked the selected skin, since the store was last open.
+        // Since the skin was selected, a popup may have borrowed the preview, or the skin may have been unlocked.
         var tutorialSkin = StoreTutorial.IsDue ? Catalogue.GetItem(StoreTutorial.SkinId) : null;
         if ((tutorialSkin ?? currentItem) is { } item) GoTo(item);
         customizationTutorial.Active = tutorialSkin is not null;

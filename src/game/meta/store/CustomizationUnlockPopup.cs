@@ -4,20 +4,9 @@ using Brimdash.Game.Gameplay.Runner;
 namespace Brimdash.Game.Meta.Store;
 
 /// <summary>Presents a skin by the name in its table row. Unlike <see cref="UnlockPopup"/>, it unlocks nothing.</summary>
-public sealed class CustomizationUnlockPopup : Component
+public sealed class CustomizationUnlockPopup : SkinPopup
 {
-    internal Label skinText = null!;
-    internal Label typeText = null!;
-    internal Picture modelsContent = null!;
-
-    private Items? currentItem;
-
-    public void ApplyCurrentItem(Items item)
-    {
-        currentItem = item;
-        UpdateText(item);
-        ChangePreview(item);
-    }
+    public void ApplyCurrentItem(Items item) => Present(item, isUnlockPreview: false);
 
     public void OnClickShare() => UIManager.instance.OnClickShare();
 
@@ -28,18 +17,10 @@ public sealed class CustomizationUnlockPopup : Component
 
     public void OnClickCancel() => Object.Destroy();
 
-    protected override void OnWake() => ModelPreviewController.TurnByDragging(modelsContent);
-
-    private void UpdateText(Items item)
+    protected override void UpdateText(Items item)
     {
         var key = item.FlightPkId.ToString(CultureInfo.InvariantCulture);
         skinText.Text += GlobalContext.Flight.GetFlightValue<string?>("Items", key, "ReferenceName", null);
         typeText.Text += item.Rarity;
-    }
-
-    private void ChangePreview(Items item)
-    {
-        ModelPreviewController.Instance?.CreateRenderTexture(modelsContent);
-        ModelPreviewController.Instance?.ChangeModel(item, false);
     }
 }

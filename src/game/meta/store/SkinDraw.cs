@@ -19,15 +19,16 @@ public static class SkinDraw
     /// <summary>The drawn skin, or null when no rarity has one left.</summary>
     public static Items? RandomChooseItem(Random random)
     {
+        var rates = ReadDropRates();
         var picks = Rarities.Select(rarity => Pick(Candidates(rarity), random)).ToList();
         var roll = random.NextSingle();
 
-        // A rarity that is sold out hands its chance down. Common has whatever the other three leave.
+        // A rarity that is sold out hands its chance down. Common has whatever the rest leave, not its own rate.
         var threshold = 0f;
-        for (var rarity = CategoryType.Dinosour; rarity > CategoryType.Ball; rarity--)
+        for (var rarity = categoryAmount - 1; rarity > 0; rarity--)
         {
-            threshold += DropRate(rarity);
-            if (roll < threshold && picks[(int)rarity] is { } pick) return pick;
+            threshold += rates[rarity];
+            if (roll < threshold && picks[rarity] is { } pick) return pick;
         }
 
         return picks.Find(pick => pick is not null);
@@ -39,14 +40,12 @@ public static class SkinDraw
     private static Items? Pick(List<Items> candidates, Random random) =>
         candidates.Count > 0 ? candidates[random.Next(candidates.Count)] : null;
 
-    private static float DropRate(CategoryType rarity)
-    {
-        var (key, fallback) = rarity switch
-        {
-            CategoryType.Dinosour => ("randomEpicDropRate", 0.05f),
-            CategoryType.Animal => ("randomRareDropRate", 0.1f),
-            _ => ("randomUncommonDropRate", 0.3f),
-        };
-        return GlobalContext.Flight.GetFlightValue("GameConfig", key, "value", fallback);
-    }
+    /// <summary>From common to epic.</summary>
+    private static float[] ReadDropRates() =>
+    [
+        RemoteValues.Setting("randomCommonDropRate", 0.55f),
+        RemoteValues.Setting("randomUncommonDropRate", 0.3f),
+        RemoteValues.Setting("randomRareDropRate", 0.1f),
+        RemoteValues.Setting("randomEpicDropRate", 0.05f),
+    ];
 }

@@ -29,10 +29,15 @@ public static class StoreTemplate
         {
             var face = Kit.Tile(
                 cell.previewImage = Ui.Picture(source: null).Inset(8),
-                cell.lockImage = Kit.Icon(Icons.Lock, 56, Palette.Ink).Right(12).Bottom(14),
+                cell.lockImage = LockMark(),
                 cell.focusImage = Kit.SelectionRing().Hidden());
-            cell.Object.Add(new Button { Face = face.Box, SinkDepth = 6 }).Holding(face).Clicked += cell.OnClickItemImage;
+            var button = cell.Object.Add(new Button { Face = face.Box, SinkDepth = 6 });
+            Kit.Wire(button, cell.OnClickItemImage).Holding(face);
         });
+
+    /// <summary>A padlock on a veil of the tile's own colour, which lifts the darkened skin beneath it.</summary>
+    private static Picture LockMark() => Kit.Tile(Kit.Icon(Icons.Lock, 56, Palette.Ink).Right(12).Bottom(14))
+        .Named("Lock").Set(veil => veil.Alpha = 0.45f);
 
     /// <summary>What wins the selected skin, when a quest or a level does.</summary>
     private static Picture Goal(CustomizationController store) => Ui.Round(Palette.Glass).Sized(940, 68).Holding(
@@ -52,16 +57,27 @@ public static class StoreTemplate
         return Ui.Box(use, buy, store.customizationTutorial).Tall(124);
     }
 
-    private static ScrollView Tabs(CustomizationController store) => store.buttonScrollRect = Ui.Scroll(
-        Orientation.Horizontal,
-        Ui.Row(
-            0,
-            StoreTab.Create("Balls", store.OnClickBallButton),
-            StoreTab.Create("People", store.OnClickPeopleButton),
-            StoreTab.Create("Animals", store.OnClickAnimalButton),
-            StoreTab.Create("Dinosaurs", store.OnClickDinosourButton),
-            StoreTab.Create("Vehicles", store.OnClickVehicleButton)).Set(row => row.Padding = Kit.Margin))
-        .Named("Tabs").Tall(112).Top(28);
+    /// <summary>All five tabs fit between the margins, in line with the shelf.</summary>
+    private static ScrollView Tabs(CustomizationController store)
+    {
+        var row = Ui.Row(0).Set(layout => layout.Padding = Kit.Margin);
+        AddTab("Balls", store.OnClickBallButton);
+        AddTab("People", store.OnClickPeopleButton);
+        AddTab("Animals", store.OnClickAnimalButton);
+        AddTab("Dinosaurs", store.OnClickDinosourButton);
+        AddTab("Vehicles", store.OnClickVehicleButton);
+        return store.buttonScrollRect = Ui.Scroll(Orientation.Horizontal, row).Named("Tabs").Tall(108).Top(28);
+
+        void AddTab(string name, Action onClick)
+        {
+            var emblem = Kit.Icon(null, 76).Left(12);
+            var tab = Kit.Tab("", onClick).Named(name).Holding(emblem);
+            tab.Label.FillWidth(92, 12).FontSize = 50;
+            store.tabEmblems = [.. store.tabEmblems, emblem];
+            store.obtainTextArray = [.. store.obtainTextArray, tab.Label];
+            row.Holding(Ui.Box(tab).Wide(200));
+        }
+    }
 
     private static ScrollView Shelf(CustomizationController store)
     {

@@ -88,9 +88,8 @@ public sealed class AdsManager : Singleton<AdsManager>
 
     protected override void Initialize()
     {
-        var flight = GlobalContext.Flight;
-        interstitalInterval = flight.GetFlightValue("GameConfig", "interstitialInterval", "value", interstitalInterval);
-        interstitalCooldown = flight.GetFlightValue("GameConfig", "interstitialCooldown", "value", interstitalCooldown);
+        interstitalInterval = RemoteValues.Setting("interstitialInterval", interstitalInterval);
+        interstitalCooldown = RemoteValues.Setting("interstitialCooldown", interstitalCooldown);
 
         // Both limits start out spent, so that the first request is let through.
         interstitialCounter = interstitalInterval;

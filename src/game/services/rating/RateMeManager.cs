@@ -58,5 +58,5 @@ public sealed partial class RateMeManager : Singleton<RateMeManager>
         Preferences.Set(CounterKey, 0);
     }
 
-    private static int Games(string row) => GlobalContext.Flight.GetFlightValue("GameConfig", row, "value", DefaultGames);
+    private static int Games(string row) => RemoteValues.Setting(row, DefaultGames);
 }

@@ -16,7 +16,7 @@ public sealed class EventPageController : Component
 
     private readonly List<Box> pageRects = [];
     private readonly List<EventPageButtonController> pageButtonList = [];
-    private List<Items> eventRewardList = [];
+    private readonly List<int> eventRewardList = [];
     private DateTime eventEndTime;
     private SceneObject? mainMenuPopup;
     private int currentPage;
@@ -24,7 +24,7 @@ public sealed class EventPageController : Component
 
     public float TargetPagePosition => PageGlide.PositionOf(currentPage, eventRewardList.Count);
 
-    private bool IsCurrentRewardWon => ItemManager.Instance.IsItemUnlocked(eventRewardList[currentPage].FlightPkId);
+    private bool IsCurrentRewardWon => ItemManager.Instance.IsItemUnlocked(eventRewardList[currentPage]);
 
     public void InitMainMenu(SceneObject mainMenu) => mainMenuPopup = mainMenu;
 
@@ -79,9 +79,10 @@ public sealed class EventPageController : Component
         var name = events.GetEventName(eventId);
         eventNameText.Text = LocalizationHelperBase.GetText(name) is { Length: > 0 } translated ? translated : name;
         eventEndTime = events.GetSpecialEventEndDate(eventId);
-        eventRewardList = [.. events.GetEventRewardList(eventId)
-            .SelectMany(id => ItemManager.Instance.Skins.Where(item => item.FlightPkId == id))];
-        foreach (var item in eventRewardList) AddPage(item);
+        foreach (var id in events.GetEventRewardList(eventId))
+        {
+            if (ItemManager.Instance.Skins.FirstOrDefault(item => item.FlightPkId == id) is { } skin) AddPage(skin);
+        }
     }
 
     protected override void OnEnabled()
@@ -110,6 +111,7 @@ public sealed class EventPageController : Component
 
     private void AddPage(Items item)
     {
+        eventRewardList.Add(item.FlightPkId);
         var page = rewardPageTemplate.Copy(eventPageContainer);
         page.SetRewardItem(item);
         pageRects.Add(Box.Of(page));

@@ -46,7 +46,7 @@ public static class EventPageTemplate
     {
         (dot.selectPage, dot.unselectPage) = (Color.White, Color.White.WithAlpha(0.35f));
         dot.Sized(90).Holding(dot.pageImage = Ui.Round(dot.unselectPage).Sized(36));
-        dot.Object.Add<Button>().Clicked += dot.OnClickPageButton;
+        Kit.Wire(dot.Object.Add<Button>(), dot.OnClickPageButton);
     });
 
     private static KitButton PlayButton(EventPageController screen)

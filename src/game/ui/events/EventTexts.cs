@@ -24,9 +24,9 @@ public static class EventTexts
     public static IEnumerator<Wait> CountDown(Func<TimeSpan> timeLeft, Label label, Button playButton)
     {
         playButton.Usable = true;
-        for (var left = timeLeft(); left > TimeSpan.Zero; left = timeLeft())
+        for (var remaining = timeLeft(); remaining > TimeSpan.Zero; remaining = timeLeft())
         {
-            label.Text = $"{(long)left.TotalHours}:{left.Minutes:00}:{left.Seconds:00}";
+            label.Text = $"{(long)remaining.TotalHours}:{remaining.Minutes:00}:{remaining.Seconds:00}";
             yield return Wait.Seconds(1);
         }
 

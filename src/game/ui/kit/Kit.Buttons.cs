@@ -68,7 +68,8 @@ public static partial class Kit
         return button;
     }
 
-    private static T Wire<T>(T control, Action? onClick) where T : Control
+    /// <summary>Gives a control its action and its click sound.</summary>
+    public static T Wire<T>(T control, Action? onClick) where T : Control
     {
         control.Clicked += onClick;
         control.Object.Add<ButtonAudioController>();

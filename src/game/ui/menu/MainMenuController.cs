@@ -87,7 +87,7 @@ public sealed class MainMenuController : Component
     {
         HideSpecialOffer();
         OnCustomizationButtonClick();
-        if (specialOffer.CurrentItem is { } item) UIManager.instance.Object.GetBelow<CustomizationController>()?.GoTo(item);
+        if (specialOffer.currentItem is { } item) UIManager.instance.Object.GetBelow<CustomizationController>()?.GoTo(item);
     }
 
     public void ChangetoDailyEvent()
@@ -111,10 +111,9 @@ public sealed class MainMenuController : Component
 
     protected override void OnWake()
     {
-        var flight = GlobalContext.Flight;
-        isUsingDailyEvent = flight.GetFlightValue("EnableFeatures", "useDailyEvent", "value", 0) == 1;
-        isUseCustomizationTutorial = flight.GetFlightValue("EnableFeatures", "useCustomizationTutorial", "value", 0) == 1;
-        dailyEventStartLevel = flight.GetFlightValue("GameConfig", "dailyEventStartLevel", "value", 0);
+        isUsingDailyEvent = RemoteValues.IsOn("useDailyEvent");
+        isUseCustomizationTutorial = RemoteValues.IsOn("useCustomizationTutorial");
+        dailyEventStartLevel = RemoteValues.Setting("dailyEventStartLevel", 0);
         PubSub.RegisterListener<CurrencyAmountChangeEvent>(change => currencyAmountText.SetNumber(change.Amount), true);
     }
 

@@ -95,7 +95,7 @@ public static class MainMenuTemplate
     {
         var offer = Ui.Make(new SpecialOfferPopup()).Named("Special offer");
         var card = Ui.Picture(Palette.Night, 56).Holding(
-            SkinStage.Showcase(out offer.modelsContent, out offer.skinText, out offer.typeText).Top(160),
+            SkinStage.Showcase(offer).Top(160),
             Ui.Outline(Color.White, 56, 10),
             Kit.Title("offer_title", 96).FillWidth(100).Top(48),
             Kit.Button("offer_get", menu.OnAcceptSpecialOffer, icon: Icons.Cart).Named("Get it").Bottom(56));

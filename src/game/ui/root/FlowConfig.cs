@@ -4,26 +4,21 @@ namespace Brimdash.Game.UI.Root;
 public static class FlowConfig
 {
     /// <summary>The notifications offer returns after every so many games.</summary>
-    public static int NotificationInterval => Setting("NotificationInterval", 5);
+    public static int NotificationInterval => RemoteValues.Setting("NotificationInterval", 5);
 
-    public static float ReviveSeconds => Setting("CountDownTimeMode2", 0f);
+    public static float ReviveSeconds => RemoteValues.Setting("CountDownTimeMode2", 0f);
 
-    public static int LevelGems => Setting("defaultGemGain", 0);
+    public static int LevelGems => RemoteValues.Setting("defaultGemGain", 0);
 
     /// <summary>What the level before the store's tutorial pays, in place of <see cref="LevelGems"/>.</summary>
-    public static int TutorialGems => Setting("customizationTutorialGem", 1000);
+    public static int TutorialGems => RemoteValues.Setting("customizationTutorialGem", 1000);
 
-    public static bool RateMeShowsHeart => Setting("rateMeHeart", 0) == 1;
+    public static bool RateMeShowsHeart => RemoteValues.Setting("rateMeHeart", 0) == 1;
 
     /// <summary>A key of the string table, or else the text itself.</summary>
-    public static string RateMeYesText => Setting("rateMePopupYesText", "yes");
+    public static string RateMeYesText => RemoteValues.Setting("rateMePopupYesText", "yes");
 
-    public static bool UsesSupportChat => IsOn("parvox");
+    public static bool UsesSupportChat => RemoteValues.IsOn("parvox");
 
-    public static bool OffersSharing => IsOn("shareButton");
-
-    private static T Setting<T>(string row, T byDefault) =>
-        GlobalContext.Flight.GetFlightValue("GameConfig", row, "value", byDefault);
-
-    private static bool IsOn(string row) => GlobalContext.Flight.GetFlightValue("EnableFeatures", row, "value", 0) == 1;
+    public static bool OffersSharing => RemoteValues.IsOn("shareButton");
 }

@@ -14,7 +14,7 @@ public sealed class UnlockPopup : SkinPopup
     public void ApplyCurrentItem(Items item)
     {
         var catalogue = ItemManager.Instance;
-        if (isOnApproval && CurrentItem is { } traded) catalogue.UnlockItem(traded.FlightPkId, false);
+        if (isOnApproval && currentItem is { } traded) catalogue.UnlockItem(traded.FlightPkId, false);
         isOnApproval = !catalogue.IsItemUnlocked(item.FlightPkId);
         catalogue.UnlockItem(item.FlightPkId, true);
         Present(item, isUnlockPreview: true);
@@ -50,8 +50,8 @@ public sealed class UnlockPopup : SkinPopup
 
     private void Wear()
     {
-        if (CurrentItem is null) return;
+        if (currentItem is null) return;
         isOnApproval = false;
-        PlayerController.instance.ChangeSkin(CurrentItem);
+        PlayerController.instance.ChangeSkin(currentItem);
     }
 }

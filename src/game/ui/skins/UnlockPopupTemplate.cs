@@ -12,27 +12,19 @@ public static class UnlockPopupTemplate
 
     /// <summary>For showing a skin off without giving it.</summary>
     public static Template<CustomizationUnlockPopup> Showing => Template.Of<CustomizationUnlockPopup>("Skin", popup =>
-        popup.Holding(Frame(
-            SkinStage.Showcase(out popup.modelsContent, out popup.skinText, out popup.typeText),
-            popup.OnClickUse,
-            ShareButton(popup.OnClickShare),
-            popup.OnClickCancel)));
+        Dress(popup, popup.OnClickUse, ShareButton(popup.OnClickShare), popup.OnClickCancel));
 
     private static Template<UnlockPopup> Announcement(Func<UnlockPopup, KitButton> extra) =>
-        Template.Of<UnlockPopup>("New skin", popup => popup.Holding(Frame(
-            SkinStage.Showcase(out popup.modelsContent, out popup.skinText, out popup.typeText),
-            popup.OnClickUse,
-            extra(popup),
-            popup.OnClickCancel)));
+        Template.Of<UnlockPopup>("New skin", popup => Dress(popup, popup.OnClickUse, extra(popup), popup.OnClickCancel));
 
-    private static Picture Frame(Box showcase, Action onUse, KitButton extra, Action onCancel) => Kit.Backdrop(
-        Kit.SafeArea(Ui.Column(
+    private static void Dress(SkinPopup popup, Action onUse, KitButton extra, Action onCancel) => popup.Holding(
+        Kit.Backdrop(Kit.SafeArea(Ui.Column(
             28,
             Kit.Title("unlock_title"),
-            showcase,
+            SkinStage.Showcase(popup),
             Kit.Button("store_use", onUse).Named("Use"),
             extra,
-            Kit.OnBackKey(Kit.QuietButton("unlock_later", onCancel)).Named("Close")).PoppingIn()));
+            Kit.OnBackKey(Kit.QuietButton("unlock_later", onCancel)).Named("Close")).PoppingIn())));
 
     private static KitButton ShareButton(Action onClick) =>
         Kit.Button("unlock_share", onClick, Palette.Pink, Icons.Share).Named("Share").Tall(140);
