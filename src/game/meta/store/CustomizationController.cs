@@ -141,7 +141,7 @@ public sealed partial class CustomizationController : Component
     {
         SetUpTabs();
         ModelPreviewController.TurnByDragging(modelsContent);
-        randomUnlockText.Text = $"{LocalizationHelperBase.GetText("store_random")} {settings.randomUnlockCoin}";
+        randomUnlockText.SetNumber(settings.randomUnlockCoin);
         watchAdsAmountText.Text = $"+{settings.watchAdsRewardCoin}";
         PubSub.RegisterListener<CurrencyAmountChangeEvent>(UpdateCurrentCurrency, true);
         InitPreview();
@@ -200,7 +200,8 @@ public sealed partial class CustomizationController : Component
         else if (unlocks.CheckIsInProgression(CurrentLevel, item.FlightPkId))
         {
             var level = unlocks.GetUnlockValue(CurrentLevel, item.FlightPkId);
-            ShowGoal(LocalizationHelperBase.GetText(PROGRESSION_DESC_KEY).Replace("{0}", $"{level}"), CurrentLevel, level);
+            var description = LocalizationHelperBase.GetText(PROGRESSION_DESC_KEY).Replace("{0}", $"{level}");
+            ShowGoal(description, CurrentLevel, level);
         }
     }
 

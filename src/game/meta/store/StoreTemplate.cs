@@ -88,11 +88,21 @@ public static class StoreTemplate
 
     private static LineLayout Extras(CustomizationController store)
     {
-        var random = Kit.Button("", store.OnClickUnlockRandomButton, Palette.Violet, Icons.Dice).EndingIn(Icons.Gem);
+        var random = RandomButton(store.OnClickUnlockRandomButton);
         var video = Kit.VideoButton("", store.OnClickWatchAdButton).EndingIn(Icons.Gem);
         (store.randomUnlockButton, store.randomUnlockText) = (random, random.Label);
         (store.watchAdsAmountText, store.RVGemImage) = (video.Label, video.EndIcon.Box);
         return Ui.Row(28, random.Named("Random").Sized(600, 128), video.Named("Watch").Sized(372, 128))
             .Tall(128).Bottom(20);
+    }
+
+    /// <summary>The button's own label holds the price, so the caption goes in before it.</summary>
+    private static KitButton RandomButton(Action onClick)
+    {
+        var button = Kit.Button("", onClick, Palette.Violet, Icons.Dice).EndingIn(Icons.Gem);
+        var caption = Kit.Text("store_random", 52, Color.White).Set(label => label.HugsUpTo = 230);
+        caption.Object.MoveUnder(button.Label.Object.Parent);
+        caption.Object.SiblingIndex = button.Label.Object.SiblingIndex;
+        return button;
     }
 }

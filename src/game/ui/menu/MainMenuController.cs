@@ -87,7 +87,8 @@ public sealed class MainMenuController : Component
     {
         HideSpecialOffer();
         OnCustomizationButtonClick();
-        if (specialOffer.currentItem is { } item) UIManager.instance.Object.GetBelow<CustomizationController>()?.GoTo(item);
+        var store = UIManager.instance.Object.GetBelow<CustomizationController>();
+        if (specialOffer.currentItem is { } item) store?.GoTo(item);
     }
 
     public void ChangetoDailyEvent()
