@@ -108,7 +108,11 @@ public sealed partial class DebugController : Component
 
     public void OnClickRefresh()
     {
+        // The managers outlive the scene, and would write back what they remember.
+        GameCurrencyManager.Instance.CurrencyAmount = 0;
         SaveDataHelper.Instance.DeleteAll();
+        LevelManager.Instance.ResetLevel();
+        ScoreManager.Instance.Load();
         ReloadScene();
     }
 

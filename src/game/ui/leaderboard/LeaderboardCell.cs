@@ -21,7 +21,7 @@ public sealed class LeaderboardCell : Component, IListCell
     public static Template<LeaderboardCell> Row => Template.Of<LeaderboardCell>("Row", cell =>
     {
         cell.ground = Kit.Tile(
-            cell.rankIcon = Kit.Icon(null, 108).Left(20),
+            cell.rankIcon = Kit.Icon(null, 116).Left(16).Shifted(0, -2),
             cell.playerRank = Text("Rank", 46, TextAlign.Centre).Wide(120).Left(14),
             cell.playerIcon = Kit.Icon(null, 104).Left(144),
             cell.playerName = Text("Player", 48, TextAlign.Left).FillWidth(272, 270),
@@ -48,8 +48,7 @@ public sealed class LeaderboardCell : Component, IListCell
         playerRank.Text = NumberOrDash(row.rank);
         playerScore.Text = NumberOrDash(row.score);
         ShowIcon(int.TryParse(row.profileIconId, CultureInfo.InvariantCulture, out var iconId) ? iconId : null);
-        rankIcon.Source = rankSprite.ElementAtOrDefault(row.rank - 1);
-        rankIcon.Object.Active = rankIcon.Source is not null;
+        ShowMedal(rankSprite.ElementAtOrDefault(row.rank - 1));
     }
 
     public void Hide() => Object.Active = false;
@@ -72,6 +71,13 @@ public sealed class LeaderboardCell : Component, IListCell
         Kit.Text("", size, Palette.Ink, align).Named(name).Set(label => label.ReadsTags = label.Wraps = false);
 
     private static string NumberOrDash(long number) => number == 0 ? "-" : number.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The rank moves down onto a medal's disc, which hangs below its ribbon.</summary>
+    private void ShowMedal(PictureSource? medal)
+    {
+        (rankIcon.Source, rankIcon.Object.Active) = (medal, medal is not null);
+        playerRank.Box.Offset = playerRank.Box.Offset with { Y = medal is null ? 0 : 12 };
+    }
 
     private void ShowIcon(int? pkId)
     {
