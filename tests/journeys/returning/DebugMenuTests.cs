@@ -13,7 +13,7 @@ public class DebugMenuTests
         (string Command, string Text)[] popups =
         [
             ("Notifications", "Never miss a gift"), ("What's new", "What's new"), ("Rate me", "Not really"),
-            ("Update check", "Check app update finish"), ("Share", "Share"),
+            ("Update check", "Check app update finish"), ("Share", "Ready to share"),
         ];
         foreach (var (command, text) in popups)
         {

@@ -92,11 +92,14 @@ public class GiftTests
             }
 
             Assert.Equal((6, 5), (alerts.Count, alerts.Distinct().Count()));
-            Assert.DoesNotContain("No ads", game.Do("menu").Buttons);
+            var menu = game.Do("menu");
+            Assert.Equal((100, false), (menu.Gems, menu.Buttons.Contains("No ads")));
         }
 
-        var next = me.Visit("wait 1", "menu", "tap Store", "wait 0.5");
-        Assert.Equal((100, skins + 3, false), (next.Gems, next.SkinsOwned, next.ShowsAd));
-        Assert.Contains("OptOut", File.ReadAllText(me.PreferencesFile).Replace("_", ""), StringComparison.OrdinalIgnoreCase);
+        using var later = me.Start();
+        Assert.Equal(100, later.Do("wait 1").Gems);
+        var store = later.Do("menu", "tap Store", "wait 0.5");
+        Assert.Equal((skins + 3, false), (store.SkinsOwned, store.ShowsAd));
+        Assert.Contains("\"Torvane_Privacy_IS_OPT_OUT\":1", File.ReadAllText(me.PreferencesFile));
     }
 }

@@ -27,7 +27,8 @@ public class KeptProgressTests
 
         using (var game = me.Start())
         {
-            var menu = game.Do("menu");
+            game.Do("menu");
+            var menu = game.Reload();
             Assert.Equal((12, 340, "chomp"), (menu.Level, menu.Gems, menu.Skin));
             Assert.Contains("Best 2874", menu.Texts);
             Assert.Empty(menu.Errors);

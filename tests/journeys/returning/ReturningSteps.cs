@@ -29,6 +29,10 @@ internal static class ReturningSteps
     extension(RunningGame game)
     {
         /// <summary>Gives up a run at its start, which loads the main scene again.</summary>
-        public Sight Reload() => game.Do("tap Play", "tap Restart", "wait 1");
+        public Sight Reload()
+        {
+            var sight = game.Do("tap Play", "tap Restart", "wait 1");
+            return sight.Texts.Contains("Enjoying Brimdash?") ? game.Do("tap Close", "wait 1") : sight;
+        }
     }
 }

@@ -142,12 +142,8 @@ public sealed partial class DebugController : Component
         if (Object.Active) Template.Build(BuildMenu);
     }
 
-    private static void ReloadScene()
-    {
-        // The menu can be opened in a paused run, whose time scale would outlive the scene.
-        Time.Scale = 1;
-        SceneDirector.Load(SceneDirector.Active!.Name);
-    }
+    /// <summary>The menu can be opened in a paused run, whose time scale would outlive the scene.</summary>
+    private static void ReloadScene() => SceneDirector.Load(SceneDirector.Active!.Name).WhenDone(_ => Time.Scale = 1);
 
     private void ShowCheatMode() => cheatModeText.Text = "Cheat Mode : " + Switches.IsCheatMode;
 }

@@ -16,7 +16,7 @@ public static class TorvaneSecurity
     /// <summary>Null when it fails, so that the plain text cannot be taken for its cipher. An empty text stays empty.</summary>
     public static string? Encrypt_AES(string? str)
     {
-        if (IsEmpty(str, nameof(Encrypt_AES))) return str;
+        if (IsEmpty(str, "Encrypt_AES Error: str is NullOrEmpty")) return str;
         try
         {
             using var cipher = CreateCipher();
@@ -32,7 +32,7 @@ public static class TorvaneSecurity
     /// <summary>Gives back what it cannot decipher.</summary>
     public static string? Decrypt_AES(string? str)
     {
-        if (IsEmpty(str, nameof(Decrypt_AES))) return str;
+        if (IsEmpty(str, "Decrypt_AES Error: str is NullOrEmpty")) return str;
         try
         {
             using var cipher = CreateCipher();
@@ -45,10 +45,10 @@ public static class TorvaneSecurity
         }
     }
 
-    private static bool IsEmpty(string? str, string operation)
+    private static bool IsEmpty(string? str, string complaint)
     {
         if (!string.IsNullOrEmpty(str)) return false;
-        TvDebug.LogError(operation + " Error: str is NullOrEmpty");
+        TvDebug.LogError(complaint);
         return true;
     }
 
