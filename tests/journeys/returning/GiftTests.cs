@@ -79,7 +79,10 @@ public class GiftTests
         ];
         using (var studio = me.OpenStudio())
         {
-            foreach (var (type, amount, data) in credits) studio.Credits.Grant(ReturningSteps.AppName, me.Udid, type, amount, data);
+            foreach (var (type, amount, data) in credits)
+            {
+                studio.Credits.Grant(ReturningSteps.AppName, me.Udid, type, amount, data);
+            }
         }
 
         using (var game = me.Start())

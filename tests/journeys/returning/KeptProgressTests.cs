@@ -10,7 +10,9 @@ public class KeptProgressTests
         me.Visit("menu", "tap Settings", "tap Vibration off");
 
         var settings = me.Visit("menu", "tap Settings", "wait 0.1");
-        Assert.Equal(["Sound off", "Vibration on"], settings.Buttons.Where(name => name.StartsWith("Sound") || name.StartsWith("Vib")));
+        Assert.Equal(
+            ["Sound off", "Vibration on"],
+            settings.Buttons.Where(name => name.StartsWith("Sound") || name.StartsWith("Vib")));
         Assert.Contains("2.5.0 (250) 1", settings.Texts);
     }
 

@@ -61,5 +61,6 @@ public class LeaderboardTests
     }
 
     private static void Rename(RunningGame game, string name, int picture) => game.Do(
-        "menu", "tap Leaderboard", "tap Profile", "tap Name", "erase 16", $"type {name}", $"tap Picture {picture}", "tap Save", "wait 0.5");
+        "menu", "tap Leaderboard", "tap Profile", "tap Name", "erase 16", $"type {name}",
+        $"tap Picture {picture}", "tap Save", "wait 0.5");
 }

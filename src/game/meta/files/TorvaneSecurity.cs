@@ -13,7 +13,7 @@ public static class TorvaneSecurity
 
     private static string strAesKey => Content.Require<CipherSettings>("FileCipher").Key;
 
-    /// <summary>Null when it fails, so that the plain text cannot be taken for its cipher. An empty text stays empty.</summary>
+    /// <summary>Null when it fails, so that the plain text cannot be taken for its cipher.</summary>
     public static string? Encrypt_AES(string? str)
     {
         if (IsEmpty(str, "Encrypt_AES Error: str is NullOrEmpty")) return str;

@@ -40,7 +40,8 @@ public sealed partial class LeaderboardPopup
     }
 
     private static Button Tab(string name, string key, Action onClick, int place) =>
-        Kit.Tappable(name, onClick, Kit.Text(key, 50, Palette.Ink).FillWidth(12)).Wide(TabWidth).Shifted(place * TabWidth, 0);
+        Kit.Tappable(name, onClick, Kit.Text(key, 50, Palette.Ink).FillWidth(12))
+            .Wide(TabWidth).Shifted(place * TabWidth, 0);
 
     private Box Tabs() => Ui.Box(
         Tab("Today", "leaderboard_today", OnClickToday, -1),
@@ -48,5 +49,5 @@ public sealed partial class LeaderboardPopup
         Tab("All time", "leaderboard_all_time", OnClickAllTime, 1),
         tabBarStart = Ui.Box().Sized(0).Shifted(-TabWidth, 0),
         tabBarEnd = Ui.Box().Sized(0).Shifted(TabWidth, 0),
-        tabBar = Ui.Round(Palette.Pink).Sized(220, 12).Bottom(4).Shifted(-TabWidth, 0).Named("Tab bar").Box).Tall(104).Top(306);
+        tabBar = Ui.Round(Palette.Pink).Sized(220, 12).Bottom(4).Shifted(-TabWidth, 0).Box).Tall(104).Top(306);
 }

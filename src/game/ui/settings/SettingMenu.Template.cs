@@ -12,19 +12,21 @@ public sealed partial class SettingMenu
         var card = Kit.Card([.. menu.ButtonList.Select(cell => cell.cellObject)]).FillWidth(Kit.Margin).Top(40);
         menu.settingButtonLayout = card.Object.Add(
             new CellLayout { Columns = 3, Gap = 150, RowGap = 80, Padding = 90, FitsChildren = true });
-        menu.Holding(
-            Kit.Screen(
-                "settings_title",
-                menu.Close,
-                card,
-                Kit.Title(size: 120).Bottom(170).Set(title => title.Text = App.Name),
-                menu.versionCode = Kit.Text("", 42, Palette.Mist).Bottom(110).Named("Version")),
-            Kit.GemPill(out menu.gemCount, out _));
+        var screen = Kit.Screen(
+            "settings_title",
+            menu.Close,
+            card,
+            Kit.Title(size: 120).Bottom(170).Set(title => title.Text = App.Name),
+            menu.versionCode = Kit.Text("", 42, Palette.Mist).Bottom(110).Named("Version"));
+
+        // A long translation has to shrink before it reaches the gems.
+        screen.Object.Children.First(child => child.Name == "Title").FillWidth(325);
+        menu.Holding(screen, Kit.GemPill(out menu.gemCount, out _));
     });
 
     private static ButtonCell Cell(ObjectName kind, string key, params ReadOnlySpan<SceneObject> buttons)
     {
-        var caption = Kit.Text(key, 42, Palette.Ink).FillWidth(-60).Tall(100).Top(ButtonHeight);
+        var caption = Kit.Text(key, 42, Palette.Ink).FillWidth(-60).Tall(100).Top(ButtonHeight + 12);
         return new ButtonCell($"{kind}", kind, (int)kind, Ui.Box(buttons).Holding(caption).Named($"{kind} cell").Hidden());
     }
 

@@ -33,7 +33,8 @@ public class SaveDataUpgraderTests
         Preferences.Set("FirstLaunchTime", "long ago");
         Preferences.Set("CustomizationEndTime", "637000000000000001");
         Preferences.Set("LoginBounsTimeStamp", 5);
-        string[] numbered = ["LastCustomizationKey-2", "HasFinishedSpecialEventQuest3", "SpecialQuestProgressKey3", "UnlockedKey92"];
+        string[] numbered =
+            ["LastCustomizationKey-2", "HasFinishedSpecialEventQuest3", "SpecialQuestProgressKey3", "UnlockedKey92"];
         foreach (var key in numbered) Preferences.Set(key, 1);
 
         Boot();

@@ -39,7 +39,8 @@ public class LeaderboardTests
     {
         using var server = Open(engine, () => []);
         var quarter = Screen.Width / 4;
-        (int Travel, float Position)[] swipes = [(200, 0), (-quarter, 0), (-quarter - 1, 0.5f), (-200, 1), (-200, 1), (200, 0.5f)];
+        (int Travel, float Position)[] swipes =
+            [(200, 0), (-quarter, 0), (-quarter - 1, 0.5f), (-200, 1), (-200, 1), (200, 0.5f)];
         foreach (var (travel, position) in swipes)
         {
             engine.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(travel, 0));

@@ -10,7 +10,8 @@ public class SettingMenuTests
     [Fact]
     public void The_table_orders_the_cells_and_one_without_a_row_stays_hidden() => Sandbox.Run(engine =>
     {
-        Open(engine, () => Shop.Table("Setting", "0;order=3;enable=1", "1;order=1;enable=1", "2;order=0;enable=0", "3;order=2;enable=1"));
+        Open(engine, () => Shop.Table(
+            "Setting", "0;order=3;enable=1", "1;order=1;enable=1", "2;order=0;enable=0", "3;order=2;enable=1"));
         Assert.Equal(
             ["Notification cell", "Vibration cell", "Rate cell"],
             Grid.Object.Children.Where(cell => cell.Active).Select(cell => cell.Name));
