@@ -23,6 +23,20 @@ public sealed class ShareHelper : ShareHelperBase
         GlobalContext.Instance.ReceiverAnchor.Add<ShareVideoReceiver>();
     }
 
+    private static bool TryDelete(string file)
+    {
+        try
+        {
+            if (File.Exists(file)) File.Delete(file);
+            return true;
+        }
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        {
+            Log.Warning($"The last shared picture could not be replaced: {exception.Message}");
+            return false;
+        }
+    }
+
     private IEnumerator<Wait> ShareImage(string? customMessage)
     {
         var plugin = NativePlugins.Require("ShareUtils");
@@ -30,9 +44,16 @@ public sealed class ShareHelper : ShareHelperBase
         var file = Path.Combine(string.IsNullOrEmpty(folder) ? App.DataFolder : folder, FileName);
 
         // The file's appearing is the only sign that the screenshot is done, so the last one has to go.
-        if (File.Exists(file)) File.Delete(file);
-        TakeScreenshot(file, true);
-        for (var frames = 0; frames < MostFramesToWait && !File.Exists(file); frames++) yield return Wait.EndOfFrame;
+        if (TryDelete(file))
+        {
+            TakeScreenshot(file, true);
+            for (var waits = 0; waits < MostFramesToWait && !File.Exists(file); waits++) yield return Wait.EndOfFrame;
+        }
+        else
+        {
+            // Better the text alone than with a picture of another run.
+            file = "";
+        }
 
         plugin.Call("shareImage", customMessage ?? "", "", file);
         onShareScreenCallback?.Invoke();
