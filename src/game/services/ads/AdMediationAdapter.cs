@@ -6,4 +6,6 @@ public sealed class AdMediationAdapter : AdMediationAdapterBase
     private static AdMediationAdapter? instance;
 
     public static AdMediationAdapter Instance => OneOf.Lazily(ref instance, adapter => adapter.Initialize());
+
+    public override void Init() => base.Init();
 }

@@ -6,4 +6,8 @@ public sealed class AttributionHelper : AttributionHelperBase
     private static AttributionHelper? instance;
 
     public static AttributionHelper Instance => OneOf.Lazily(ref instance, helper => helper.Initialize());
+
+    public override void Init() => base.Init();
+
+    public override void LogEvent(string eventName) => base.LogEvent(eventName);
 }

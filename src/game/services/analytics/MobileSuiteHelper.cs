@@ -6,4 +6,6 @@ public sealed class MobileSuiteHelper : MobileSuiteHelperBase
     private static MobileSuiteHelper? instance;
 
     public static MobileSuiteHelper Instance => OneOf.Lazily(ref instance, helper => helper.Initialize());
+
+    public override void Initialize() => base.Initialize();
 }

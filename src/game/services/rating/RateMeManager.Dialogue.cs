@@ -33,14 +33,15 @@ public sealed partial class RateMeManager
 
     private void OnRateRefused()
     {
-        ShowHelpMe();
+        GlobalContext.Instance.Run(ShowHelpMe());
         Report("RateMeCancel", RateMe, "fail");
     }
 
-    private void ShowHelpMe()
+    private IEnumerator<Wait> ShowHelpMe()
     {
         PopupManager.Instance.helpMePopup.CreatePopup().InitAction(OnHelpAccepted, OnHelpRefused, End);
         Report("ShowHelpMe", HelpMe, "attempt");
+        yield break;
     }
 
     private void OnHelpAccepted()

@@ -30,7 +30,6 @@ public class ServiceHookTests
         Sandbox.Run(engine =>
         {
             engine.StartGame(() => ServicesRig.Configure("EnableFeatures", "parvox", chatSwitch));
-            ParvoxPlugin.Init("player");
             UIManager.instance.OnCustomerSupportButtonClick();
             UIManager.instance.OnCustomerSupportButtonClick();
             engine.Seconds(1);
