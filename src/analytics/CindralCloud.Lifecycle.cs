@@ -12,10 +12,10 @@ public sealed partial class CindralCloud
         // The game logs its last events when it hears of a pause or a quit, so the queue is saved after those notices.
         App.WritesDue += OnWritesDue;
         Schema.SetupDeviceSpyListener();
+        Schema.RequestGeoIP(Current?.m_GeoIPRequestInterval ?? DEFAULT_GEOIP_GRACE);
 
         if (Current is { m_AutoInitialize: true }) Current.SetupAPIRequirements(squelch: true);
         else Current?.RefreshLogQueueConfig();
-        Schema.RequestGeoIP(Current?.m_GeoIPRequestInterval ?? DEFAULT_GEOIP_GRACE);
     }
 
     private static void OnFocusChanged(bool isFocused)

@@ -73,7 +73,7 @@ internal sealed partial class LogQueue
     {
         if (QAssert.Fails(CindralCloud.IsReadyToUpload && endpoints.CanSend, "IsReadyToUpload && CanSend")) yield break;
         while (Time.Frame < FIRST_POSTING_FRAME || Schema.HasBeaverIssues) yield return Wait.Frame;
-        while (ActiveScene.Routines.IsRunning(m_KeyLoadFilesRoutine)) yield return Wait.Frame;
+        while (ActiveScene.Routines.IsRunning(m_KeyLoadFilesRoutine)) yield return Wait.For(new WaitForFrames(2));
 
         while (!CindralCloud.Advanced.IsCollectionDisabled)
         {

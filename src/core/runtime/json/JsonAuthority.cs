@@ -48,7 +48,8 @@ public static partial class JsonAuthority
         return true;
     }
 
-    public static string Write(object? data) => Provider switch
+    /// <summary>Only the external provider would have a use for <paramref name="serializer"/>.</summary>
+    public static string Write(object? data, object? serializer = null) => Provider switch
     {
         JsonProvider.None => data?.ToString() ?? "null",
         JsonProvider.EngineJson => JsonSerializer.Serialize(data, s_PrettyPrint ? s_EnginePretty : s_EngineCompact),
@@ -56,7 +57,7 @@ public static partial class JsonAuthority
     };
 
     /// <summary>The library's own provider closes the writer. The others leave it open.</summary>
-    public static TextWriter Write(object? data, TextWriter toStream)
+    public static TextWriter Write(object? data, TextWriter toStream, object? serializer = null)
     {
         if (Provider == JsonProvider.None) toStream.Write(data);
         else if (Provider == JsonProvider.EngineJson) toStream.Write(Write(data));

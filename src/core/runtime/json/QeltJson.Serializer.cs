@@ -19,7 +19,7 @@ public static partial class QeltJson
         private readonly string m_Comma = pretty ? ",\n" : ",";
         private readonly string m_Colon = pretty ? ": " : ":";
         private StringStream m_Stream = stream;
-        private int m_Depth;
+        private int m_Indent;
 
         public static string MakeString(object? obj, bool pretty, int indentIncr)
         {
@@ -154,7 +154,8 @@ public static partial class QeltJson
 
         private void Open(string bracket)
         {
-            if (++m_Depth > MAX_WRITE_DEPTH)
+            m_Indent += m_IndentIncr;
+            if (m_Indent > MAX_WRITE_DEPTH * m_IndentIncr)
             {
                 throw new InvalidOperationException("The value contains itself, or nests too deep to write as JSON.");
             }
@@ -171,7 +172,7 @@ public static partial class QeltJson
 
         private void Close(char bracket)
         {
-            m_Depth--;
+            m_Indent -= m_IndentIncr;
             if (m_Pretty) m_Stream.Put('\n');
             Indent();
             m_Stream.Put(bracket);
@@ -179,7 +180,7 @@ public static partial class QeltJson
 
         private readonly void Indent()
         {
-            if (m_Pretty) m_Stream.Put(' ', m_Depth * m_IndentIncr);
+            if (m_Pretty) m_Stream.Put(' ', m_Indent);
         }
     }
 }

@@ -97,7 +97,7 @@ public sealed partial class Qonsole
         Write(level, option, $"{m_QonsolePrefix} {FixupMessageContext(msg, ctx)}");
     }
 
-    private void WriteReached(string? msg, EngineObject? ctx)
+    private void reached(string? msg, EngineObject? ctx)
     {
         var text = $"{ReachedMessage} {msg}";
         if (ShouldIgnore(m_ReachedFormat.LogType, text)) return;

@@ -66,9 +66,9 @@ public sealed partial class Qonsole : AssetSingleton<Qonsole>
     }
 
     /// <summary>Says that the program got here.</summary>
-    public static void Reached(EngineObject? ctx = null) => Current?.WriteReached("", ctx);
+    public static void Reached(EngineObject? ctx = null) => Current?.reached("", ctx);
 
-    public static void Reached(string? msg) => Current?.WriteReached(msg, null);
+    public static void Reached(string? msg) => Current?.reached(msg, null);
 
     public static void Reached(Type type, string? msg) => Reached(Tagged(type, msg));
 

@@ -58,8 +58,7 @@ public sealed partial class Histogram
         var shift = (flags & Draw.Label) == Draw.Label ? 0 : LONE_LABEL_SHIFT * r.Height;
         if (Has(flags, Draw.MeanLabel))
         {
-            // Beside the spread it moves up half a line. Alone, it is centred on the column.
-            var y = r.Y + LABEL_INSET * r.Height + (shift == 0 ? -MeGUI.TextStyle.LineHeight / 2 : shift);
+            var y = r.Y + LABEL_INSET * r.Height + shift - MeGUI.TextStyle.LineHeight / 2;
             DrawColumnLabel(r, y, m_MeanText.Of(mean, mean < 10 ? "0.#" : "F0"), line);
         }
 

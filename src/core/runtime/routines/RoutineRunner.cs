@@ -14,6 +14,7 @@ public sealed class RoutineRunner : Qomponent, IRoutineRunner
     private readonly RoutineRunnerBuffer m_BufferWhileDisabled = new();
     private int m_RoutineWarnThreshold = 16;
     private bool m_QueueRoutinesWhileDisabled = true;
+    private int m_NextRoutineID;
     private int m_ActiveRoutineCount;
 
     /// <summary>The spare list, for the next key that is new to the map.</summary>
@@ -89,7 +90,7 @@ public sealed class RoutineRunner : Qomponent, IRoutineRunner
     /// <summary>Takes an ended routine off the books, and says whether it was on them.</summary>
     internal bool Release(SelfCleaningRoutine routine)
     {
-        if (ListUnder(routine.Key) is not { } list || !list.Remove(routine)) return false;
+        if (ListUnder(routine.Key) is not { } list || list.RemoveAll(other => other.ID == routine.ID) == 0) return false;
         m_ActiveRoutineCount--;
         if (list.Count > 0 || m_ActiveMap.Unmap(routine.Key)) return true;
 
@@ -137,7 +138,7 @@ public sealed class RoutineRunner : Qomponent, IRoutineRunner
         if (isNewKey) m_NextList = [];
 
         // It goes on the books before it starts, because it may end in its first step.
-        var wrapper = new SelfCleaningRoutine(this, routine, key, key as EngineObject ?? this);
+        var wrapper = new SelfCleaningRoutine(this, routine, key, m_NextRoutineID++, key as EngineObject ?? this);
         list.Add(wrapper);
         m_ActiveRoutineCount++;
         CheckThreshold();

@@ -4,10 +4,11 @@ namespace Qelt;
 
 /// <summary>Wraps a runner's routine so that, however it ends, it is taken off the runner's books.</summary>
 internal sealed class SelfCleaningRoutine(
-    RoutineRunner runner, IEnumerator<Wait> routine, object key, EngineObject contract) : IEnumerator<Wait>
+    RoutineRunner runner, IEnumerator<Wait> routine, object key, int id, EngineObject contract) : IEnumerator<Wait>
 {
     private readonly RoutineRunner m_Runner = runner;
     private readonly object m_Key = key;
+    private readonly int m_ID = id;
 
     /// <summary>The object whose destruction ends the routine.</summary>
     private readonly EngineObject m_Contract = contract;
@@ -19,6 +20,9 @@ internal sealed class SelfCleaningRoutine(
     private bool m_WasStopped;
 
     public object Key => m_Key;
+
+    /// <summary>Tells it from the other routines under its key.</summary>
+    public int ID => m_ID;
 
     public Wait Current => m_Routine?.Current ?? Wait.Frame;
 
