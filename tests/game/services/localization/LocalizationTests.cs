@@ -104,7 +104,7 @@ public class LocalizationTests
     });
 
     [Fact]
-    public void TheShippedTableIsSound() => Sandbox.Run(engine =>
+    public void TheShippedTableIsSoundAndComplete() => Sandbox.Run(engine =>
     {
         var rows = LocalizationHelper.Instance.ParseCsv(Content.ReadText(GlobalContext.Environment.LocalizationCsvFile)!);
 
@@ -113,14 +113,13 @@ public class LocalizationTests
         Assert.Empty(rows.CountBy(row => row[0]).Where(key => key.Value > 1).Select(key => key.Key));
         Assert.All(rows.Skip(1), row =>
         {
-            // A row is untranslated or whole; any other length is a comma that wanted quotes.
-            Assert.True(row.Count == 2 || row.Count == rows[0].Count, row[0]);
+            Assert.True(row.Count == rows[0].Count, $"'{row[0]}' has {row.Count - 1} texts, not one for each language.");
             Assert.All(row.Skip(2), text => Assert.Equal(Placeholders(row[1]), Placeholders(text)));
         });
     });
 
     private static IEnumerable<string> Placeholders(string text) =>
-        Regex.Matches(text, @"\{\d+\}").Select(match => match.Value).Order();
+        Regex.Matches(text, @"\{\d+\}|%\d+%|<[^>]+>").Select(match => match.Value).Order();
 
     private static void Use(string language, string table)
     {
