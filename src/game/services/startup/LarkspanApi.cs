@@ -4,5 +4,6 @@ namespace Brimdash.Game.Services.Startup;
 public sealed class LarkspanApi : Singleton<LarkspanApi>
 {
     public string GetMoreGameURL() => ServiceSettings.Current.WebOrigin + string.Format(
-        "/moreGames2/moregames.php?appName={0}&device=android", GlobalContext.Environment.CurrentPlatform.appName);
+        "/moreGames2/moregames.php?appName={0}&device=android",
+        Uri.EscapeDataString(GlobalContext.Environment.CurrentPlatform.appName ?? ""));
 }

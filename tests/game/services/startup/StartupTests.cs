@@ -52,13 +52,13 @@ public class StartupTests
     }
 
     [Fact]
-    public void The_more_games_page_is_given_the_app_name_as_the_settings_spell_it()
+    public void The_app_name_cannot_add_to_the_query_of_the_more_games_page()
     {
         using var content = new TempFolder();
-        File.WriteAllText(content["EnvironmentVariables.json"], """{ "android": { "appName": "a%20b" } }""");
+        File.WriteAllText(content["EnvironmentVariables.json"], """{ "android": { "appName": "a b&device=x" } }""");
         File.WriteAllText(content["Services.json"], """{ "webOrigin": "https://w.example" }""");
         Sandbox.Run(new TestSetup { ContentFolder = content.Path }, engine => Assert.Equal(
-            "https://w.example/moreGames2/moregames.php?appName=a%20b&device=android",
+            "https://w.example/moreGames2/moregames.php?appName=a%20b%26device%3Dx&device=android",
             LarkspanApi.Instance.GetMoreGameURL()));
     }
 }
