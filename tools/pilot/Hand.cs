@@ -77,6 +77,13 @@ public sealed class Hand(IHost host)
         Frames();
     }
 
+    /// <summary>Without the hold, frames go on while the server takes its time, as they do for a person.</summary>
+    public void HoldClockForAnswers(bool holds)
+    {
+        if (host is not HeadlessHost headless) throw new PilotException("With --window the clock is always held.");
+        headless.Patience = holds ? HeadlessHost.UsualPatience : TimeSpan.Zero;
+    }
+
     public static bool CanTap(Control control) => control.Answers && CanvasQuery.IsReachable(control);
 
     private void Touch(Action<Vector2> report, Vector2 at)

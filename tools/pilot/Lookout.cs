@@ -19,12 +19,15 @@ internal sealed class Lookout
 
     public RunSummary? LastRun { get; set; }
 
+    public IReadOnlyList<string> Tapped { get; set; } = [];
+
     /// <summary>What there is to see, as one line of JSON.</summary>
     public string Report()
     {
         var sight = new Sight
         {
             LastRun = LastRun,
+            Tapped = Tapped,
             Texts = CanvasQuery.Texts(),
             Buttons = [.. CanvasQuery.Controls().Select(control => control.Object.Name)],
             Errors = [.. trouble.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message)],

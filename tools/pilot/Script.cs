@@ -7,6 +7,7 @@ namespace Brimdash.Pilot;
 /// <summary>Carries out the pilot's commands, one a line.</summary>
 internal sealed class Script(Hand hand, Lookout lookout, bool hasWindow)
 {
+    private readonly RandomPlayer randomPlayer = new(hand);
     private Run? run;
 
     /// <summary>Plays to the end of the script, or to the first command that fails, and says which it was.</summary>
@@ -40,6 +41,9 @@ internal sealed class Script(Hand hand, Lookout lookout, bool hasWindow)
         ? new Vector2(Number(x), Number(y))
         : throw new PilotException("Expected X and Y.");
 
+    private static bool Switch(string text) =>
+        text is "on" or "off" ? text == "on" : throw new PilotException("Expected on or off.");
+
     private void Do(string command, string rest)
     {
         switch (command)
@@ -55,6 +59,8 @@ internal sealed class Script(Hand hand, Lookout lookout, bool hasWindow)
             case "blur": hand.SetFocus(false); break;
             case "focus": hand.SetFocus(true); break;
             case "run": PlayRun(rest); break;
+            case "random": PlayAtRandom(rest); break;
+            case "hold": hand.HoldClockForAnswers(Switch(rest)); break;
             case "menu": WayToMenu.Follow(hand); break;
             case "see": Console.WriteLine(lookout.Report()); break;
             case "shot": Shoot(rest); break;
@@ -72,6 +78,17 @@ internal sealed class Script(Hand hand, Lookout lookout, bool hasWindow)
         if (run?.Runner != PlayerController.instance) run = new Run(hand, PlayerController.instance);
         run.Play(steers: words[0] == "well", words is [_, var seconds] ? Number(seconds) : float.PositiveInfinity);
         lookout.LastRun = run.Summary;
+    }
+
+    private void PlayAtRandom(string text)
+    {
+        if (text.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [var seed, var moves])
+        {
+            throw new PilotException("Expected SEED and MOVES.");
+        }
+
+        randomPlayer.Play((int)Number(seed), (int)Number(moves));
+        lookout.Tapped = [.. randomPlayer.Tapped];
     }
 
     private void Shoot(string file)

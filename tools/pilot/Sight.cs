@@ -25,6 +25,9 @@ public sealed record Sight
     /// <summary>How the last run that the pilot played went.</summary>
     public RunSummary? LastRun { get; init; }
 
+    /// <summary>The controls that random play has tapped so far, each as "screen/control".</summary>
+    public IReadOnlyList<string> Tapped { get; init; } = [];
+
     /// <summary>The texts on show, from back to front.</summary>
     public required IReadOnlyList<string> Texts { get; init; }
 

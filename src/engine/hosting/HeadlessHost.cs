@@ -22,7 +22,7 @@ public sealed class HeadlessHost : IHost
     /// <summary>Waits for the web requests under way, then moves a virtual clock on by one frame.</summary>
     public static void Step(VirtualClock clock, TimeSpan patience)
     {
-        Network.AwaitAnswers(patience);
+        if (patience > TimeSpan.Zero) Network.AwaitAnswers(patience);
         clock.Advance(FrameLength);
     }
 

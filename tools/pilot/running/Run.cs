@@ -35,12 +35,22 @@ internal sealed class Run(Hand hand, PlayerController runner)
         fevers,
         [.. course.Select(mark => FormattableString.Invariant($"{mark.Thing.Object.Name} at {mark.Z:0.00}"))]);
 
-    private bool IsOn => !runner.IsDestroyed && runner.isAlive && GameManager.Instance.CurrentGameState == GameState.Game;
+    public static bool IsUnderWay =>
+        PlayerController.instance is { IsDestroyed: false, isAlive: true }
+        && GameManager.Instance.CurrentGameState == GameState.Game;
+
+    private bool IsOn => !runner.IsDestroyed && IsUnderWay;
 
     /// <summary>Holds the finger until the run ends, and then lifts it. If the time is up first, it stays down.</summary>
     public void Play(bool steers, float seconds)
     {
         if (!IsOn) throw new PilotException("No run is on.");
+        if (!TryPlay(steers, seconds)) throw new PilotException("The runner does not move.");
+    }
+
+    /// <summary>As <see cref="Play"/>, but a runner that does not move only gives false.</summary>
+    public bool TryPlay(bool steers, float seconds)
+    {
         if (Finger.IsDown && frames == 0) hand.Release();
         if (!Finger.IsDown) hand.Press(new Vector2(finger, FingerHeight));
 
@@ -55,10 +65,11 @@ internal sealed class Run(Hand hand, PlayerController runner)
 
             if (runner.IsFeverMode && !wasFever) fevers++;
             framesAtRest = PlayerController.currentPosition == z ? framesAtRest + 1 : 0;
-            if (framesAtRest > MostFramesAtRest) throw new PilotException("The runner does not move.");
+            if (framesAtRest > MostFramesAtRest) return false;
         }
 
         if (!IsOn) hand.Release();
+        return true;
     }
 
     private static float FingerFor(float place) => 0.5f + (Blend.Saturate(place) - 0.5f) * SteeringWidth;
