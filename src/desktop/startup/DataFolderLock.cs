@@ -5,20 +5,26 @@ namespace Brimdash.Desktop.Startup;
 /// </summary>
 internal static class DataFolderLock
 {
-    /// <exception cref="LaunchException">Another copy holds the folder, or it cannot be written.</exception>
-    public static IDisposable Take(string folder)
+    /// <summary>The system's code for a file that another process holds.</summary>
+    private static int HeldElsewhere =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+
+    /// <summary>
+    /// Null when the folder cannot be written, which is no reason not to play: the first save tells the player.
+    /// </summary>
+    /// <exception cref="LaunchException">Another copy holds the folder.</exception>
+    public static IDisposable? Take(string folder)
     {
-        var path = Path.Combine(folder, "running.lock");
         try
         {
             Directory.CreateDirectory(folder);
-            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var path = Path.Combine(folder, "running.lock");
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
-            throw new LaunchException(exception is IOException && File.Exists(path)
-                ? $"Brimdash is already running on the data folder {folder}."
-                : $"Brimdash cannot use the data folder {folder}: {exception.Message}");
+            if (exception.HResult != HeldElsewhere) return null;
+            throw new LaunchException($"Brimdash is already running on the data folder {folder}.");
         }
     }
 }

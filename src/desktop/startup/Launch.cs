@@ -12,7 +12,7 @@ namespace Brimdash.Desktop.Startup;
 public sealed class Launch : IDisposable
 {
     private readonly LaunchOptions options;
-    private readonly IDisposable folderLock;
+    private readonly IDisposable? folderLock;
     private readonly PosixSignalRegistration[] signals;
     private Task<StudioServer?>? studio;
 
@@ -56,7 +56,7 @@ public sealed class Launch : IDisposable
         AppDomain.CurrentDomain.UnhandledException -= LogFatal;
         Log.Written -= Print;
         foreach (var signal in signals) signal.Dispose();
-        folderLock.Dispose();
+        folderLock?.Dispose();
     }
 
     private static void Print(LogEntry entry) => Console.Error.WriteLine(entry);

@@ -10,9 +10,12 @@ public sealed class Installation : IDisposable
 
     public string DataFolder => folder.Path;
 
+    /// <summary>A command that the game is started through, such as one that limits its rights.</summary>
+    public string[] Launcher { get; set; } = [];
+
     /// <summary>Starts the game, with further options of the pilot's such as "--server", "none".</summary>
     public RunningGame Start(params string[] options) =>
-        new(["--data", DataFolder, "--clock", Clock.ToString("O"), .. options]);
+        new(["--data", DataFolder, "--clock", Clock.ToString("O"), .. options], Launcher);
 
     public void Dispose() => folder.Dispose();
 }

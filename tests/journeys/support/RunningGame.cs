@@ -16,11 +16,14 @@ public sealed class RunningGame : IDisposable
     private readonly ConcurrentQueue<string> log = [];
     private bool hasFailed;
 
-    public RunningGame(IEnumerable<string> arguments)
+    public RunningGame(IEnumerable<string> arguments, params string[] launcher)
     {
         var pilot = Path.Combine(AppContext.BaseDirectory, "Brimdash.Pilot.dll");
-        process = Process.Start(new ProcessStartInfo("dotnet", arguments.Prepend(pilot))
+        string[] command = [.. launcher, "dotnet", pilot, .. arguments];
+        process = Process.Start(new ProcessStartInfo(command[0], command[1..])
         {
+            // A gigabyte, so that a game that runs away fails its test instead of the machine.
+            Environment = { ["DOTNET_GCHeapHardLimit"] = "40000000" },
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -47,7 +50,7 @@ public sealed class RunningGame : IDisposable
     {
         using var watchdog = new Timer(_ => process.Kill(), null, HangLimit, Timeout.InfiniteTimeSpan);
         Send([.. commands, "see"]);
-        if (process.StandardOutput.ReadLine() is { } line) return JsonSerializer.Deserialize<Sight>(line, Sight.Format)!;
+        if (NextSight() is { } sight) return sight;
         hasFailed = true;
         LogEnded.Wait();
         throw new PilotException($"The pilot stopped during [{string.Join("; ", commands)}].\n{Log}");
@@ -72,6 +75,11 @@ public sealed class RunningGame : IDisposable
 
     /// <summary>Hands the pilot commands without waiting for them.</summary>
     public void Send(params string[] commands) => process.StandardInput.WriteLine(string.Join('\n', commands));
+
+    /// <summary>Waits for the answer to a "see" that was sent. Null when the game ended before giving it whole.</summary>
+    public Sight? NextSight() => process.StandardOutput.ReadLine() is { } line && line.EndsWith("]}", StringComparison.Ordinal)
+        ? JsonSerializer.Deserialize<Sight>(line, Sight.Format)
+        : null;
 
     /// <summary>Ends the game as a power cut would.</summary>
     public void Kill()

@@ -1,0 +1,63 @@
+using System.Text.RegularExpressions;
+
+namespace Brimdash.Journeys.Tests.Sturdiness;
+
+/// <summary>Well-formed replies whose rows hold absurd values never block a frame or a run.</summary>
+public partial class AbsurdTableTests
+{
+    private const string Missing = "missing";
+    private const string Mixed = "mixed";
+    private const string EveryTable = "every table";
+
+    private static readonly string[] Values = ["0", "-1", "2147483647", "1e30", "NaN", "rubbish", "", Missing];
+
+    public static TheoryData<string, string, int> Cases
+    {
+        get
+        {
+            var cases = new TheoryData<string, string, int>();
+            foreach (var table in Soak.IsOn ? Tables.Names.Append(EveryTable) : [EveryTable])
+            {
+                foreach (var value in Values) cases.Add(table, value, Soak.Seed + cases.Count);
+            }
+
+            for (var i = 0; i < Soak.Size(2, 40); i++) cases.Add(EveryTable, Mixed, Soak.Seed + cases.Count);
+            return cases;
+        }
+    }
+
+    [GeneratedRegex(@"\d+(\.\d+)?")]
+    private static partial Regex Number { get; }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_game_plays_when_they_arrive_and_when_it_starts_from_its_copy_of_them(string table, string value, int seed)
+    {
+        var dice = new Random(seed);
+        using var server = Tables.Serve(cell => table == EveryTable || table == cell.Table ? Spoil(cell, value, dice) : cell.Value);
+        using var me = new Installation { Clock = new DateTimeOffset(2026, 4, seed % 2 == 0 ? 5 : 25, 9, 0, 0, TimeSpan.Zero) };
+
+        // The first levels are laid out by the tables, each in another format.
+        me.Having(level: 1 + seed % 9, gems: 5000);
+        for (var start = 0; start < 2; start++, me.Clock += TimeSpan.FromDays(1))
+        {
+            using var game = me.Start("--server", start == 0 ? $"{server.Origin}" : "none");
+            game.Do("menu", "tap Play", "run well 40", "menu", $"random {seed + start} {Soak.Size(60, 150)}");
+            Assert.True(game.ProvePlayable().Gems >= 0);
+        }
+    }
+
+    /// <summary>Spoils about half of the cells, since a row that is all rubbish is dropped at its first column.</summary>
+    private static string? Spoil(Cell cell, string value, Random dice)
+    {
+        var odds = value == Mixed || cell.Column.StartsWith("pk_") ? 8 : 2;
+        if (dice.Next(odds) > 0) return cell.Value;
+        if (value == Mixed) value = Values[dice.Next(Values.Length)];
+        if (value == Missing) return null;
+
+        // Dates, lists and level descriptions keep their form, with absurd numbers inside.
+        return Number.Count(cell.Value) > 1
+            ? Number.Replace(cell.Value, number => dice.Next(4) == 0 ? value : number.Value)
+            : value;
+    }
+}

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+
+namespace Brimdash.Journeys.Tests.Sturdiness;
+
+/// <summary>A data folder that cannot be written gives the storage alert, and play goes on.</summary>
+public class UnwritableFolderTests
+{
+    private const string Alert = "Cannot save data, please check your storage.";
+
+    [Fact]
+    public void A_folder_that_cannot_even_be_made_gives_one_alert_and_play_goes_on()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["a file"], "");
+        using var game = new RunningGame(["--data", folder["a file/Brimdash"], "--clock", "2026-02-10T09:00:00Z"]);
+
+        AssertAlertThenPlay(game, level: 1);
+        game.Do($"random {Soak.Seed} {Soak.Size(100, 3000)}");
+        game.ProvePlayable();
+    }
+
+    [LinuxFact]
+    public void A_read_only_folder_is_read_still_keeps_a_second_copy_out_and_is_written_once_it_can_be()
+    {
+        using var me = new Installation();
+        using (var game = me.Start()) game.WinLevel();
+
+        // Permissions do not bind root until it gives up its right to override them.
+        if (Environment.IsPrivilegedProcess)
+        {
+            me.Launcher = ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-dac_override"];
+        }
+
+        using (var game = StartReadOnly(me))
+        {
+            try
+            {
+                AssertAlertThenPlay(game, level: 2);
+                using var second = me.Start();
+                Assert.Contains("already running", Assert.Throws<PilotException>(second.See).Message);
+            }
+            finally
+            {
+                ChangeMode(me, "u+w");
+            }
+        }
+
+        using var again = me.Start();
+        Assert.Equal(3, again.Do("menu").Level);
+    }
+
+    private static RunningGame StartReadOnly(Installation me)
+    {
+        ChangeMode(me, "a-w");
+        return me.Start();
+    }
+
+    private static void ChangeMode(Installation me, string mode)
+    {
+        using var chmod = Process.Start("chmod", ["-R", mode, me.DataFolder]);
+        chmod.WaitForExit();
+    }
+
+    private static void AssertAlertThenPlay(RunningGame game, int level)
+    {
+        game.Await(sight => sight.Texts.Contains(Alert));
+        Assert.DoesNotContain(Alert, game.Do("wait 0.5", "tap Accept", "wait 1").Texts);
+        Assert.Equal(level + 1, game.WinLevel().Level);
+    }
+
+    private sealed class LinuxFactAttribute : FactAttribute
+    {
+        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Linux's file permissions.";
+    }
+}
