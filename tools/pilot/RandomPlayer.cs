@@ -83,11 +83,20 @@ internal sealed class RandomPlayer(Hand hand)
             return;
         }
 
-        var control = dice.GetItems([.. within], 2).MinBy(drawn => taps.GetValueOrDefault(NameOf(drawn)))!;
+        // A race in which each control's chance is in proportion to its appeal.
+        var control = within.MinBy(rival => -Math.Log(dice.NextDouble()) / AppealOf(NameOf(rival)))!;
         var name = NameOf(control);
         taps[name] = taps.GetValueOrDefault(name) + 1;
         TapAt(CanvasQuery.TapPoint(control) / Screen.Size, name);
     }
+
+    private double AppealOf(string name) => name switch
+    {
+        // Half of the game's screens lie behind a run, and none of its ads behind the purchase.
+        "Main menu/Play" => 2,
+        "PurchaseSheet/Buy" => 0.01,
+        _ => 1 / Math.Sqrt(1 + taps.GetValueOrDefault(name) / 4.0),
+    };
 
     private void TapAt(Vector2 place, string? name = null)
     {

@@ -9,6 +9,7 @@ namespace Brimdash.Framework.Server;
 public sealed partial class ServerTimeHelper : Singleton<ServerTimeHelper>
 {
     private const string Tag = "ServerTime";
+    private const int LastYear = 9000;
 
     private OnServerTimeSyncedCallback? onServerTimeSyncedCallback;
     private long lastSyncServerTimestamp;
@@ -89,8 +90,9 @@ public sealed partial class ServerTimeHelper : Singleton<ServerTimeHelper>
         {
             var seconds = ParseApi.ParseObject<long>(TimestampPattern.Match(reply).Groups["time"].Value);
 
-            // A number beyond the calendar is refused here, or every later read of the date would throw.
-            lastSyncServerTimestamp = DateTimeOffset.FromUnixTimeSeconds(seconds).ToUnixTimeSeconds();
+            // A time near the calendar's end is refused here, or every later sum with the date would throw.
+            ArgumentOutOfRangeException.ThrowIfGreaterThan(DateTimeOffset.FromUnixTimeSeconds(seconds).Year, LastYear);
+            lastSyncServerTimestamp = seconds;
             lastSyncEngineRealtime = Time.RealElapsed;
             IsServerTimeSynced = true;
         }

@@ -78,7 +78,7 @@ public class BadServerTests
             """,
         "/leaderboard/allTime" or "/leaderboard/daily" or "/leaderboard/weekly" => $$"""
             status=ok
-            stageNum={{number}};;;name=<b>{0};;;score={{number}};;;scoreDate={{number}};;;tag={"icon":{{number}}}
+            stageNum={{number}};;;name=<b>{0};;;score={{number}};;;scoreDate={{number}};;;tag={"picid":"{{number}}","udid":[]}
             stageNum=1;;;name=;;;score={{number}};;;tag=[
             """,
         _ => $$"""{"result":{"countryCode":{{number}}},"birth_date":{{number}},"accepted":{{number}}}""",

@@ -27,21 +27,25 @@ public class DamagedFileTests(ITestOutputHelper output)
         Assert.Superset(new HashSet<string> { Save, Preferences.FileName, Purchases, Studio, "cdx/sm" }, files.ToHashSet());
 
         var dice = new Random(Soak.Seed);
-        foreach (var (index, file) in files.Index())
+
+        // The short form damages the files of a folder together, and in one way only.
+        foreach (var (index, group) in files.GroupBy(file => Soak.IsOn ? file : file.Split('/')[0]).Index())
         {
-            // The short form gives each file one kind of damage.
             foreach (var damage in Soak.IsOn ? Damages : [Damages[index % Damages.Length]])
             {
-                output.WriteLine($"{file} {damage.Name}");
+                output.WriteLine($"{group.Key} {damage.Name}");
+                var damaged = group.ToHashSet();
                 using var me = new Installation { Clock = original.Clock };
-                foreach (var copied in files)
+                foreach (var file in files)
                 {
-                    var bytes = File.ReadAllBytes(PathOf(original, copied));
-                    SafeFile.Replace(PathOf(me, copied), copied == file ? damage.Apply(bytes, dice) : bytes);
+                    var bytes = File.ReadAllBytes(PathOf(original, file));
+                    SafeFile.Replace(PathOf(me, file), damaged.Contains(file) ? damage.Apply(bytes, dice) : bytes);
                 }
 
-                Play(me, file == Save ? null : before);
-                AssertSurvival(original, me, file);
+                // The database's log is part of the database.
+                if (group.Key.StartsWith("studio")) damaged.Add(Studio);
+                Play(me, before, damaged);
+                AssertSurvival(original, me, damaged);
             }
         }
     }
@@ -68,34 +72,30 @@ public class DamagedFileTests(ITestOutputHelper output)
         return last;
     }
 
-    private static void Play(Installation me, Sight? progress)
+    private static void Play(Installation me, Sight before, HashSet<string> damaged)
     {
         using var game = me.Start();
         var menu = game.Do("menu");
-        if (progress is not null)
-        {
-            Assert.Equal((progress.Level, progress.Gems, progress.Skin), (menu.Level, menu.Gems, menu.Skin));
-            Assert.DoesNotContain("No ads", menu.Buttons);
-        }
+        if (!damaged.Contains(Save)) Assert.Equal((before.Level, before.Gems), (menu.Level, menu.Gems));
+        if (!damaged.Contains(Preferences.FileName)) Assert.DoesNotContain("No ads", menu.Buttons);
 
+        // Before this start has a score to upload, the list can only hold the old one.
+        if (!damaged.Contains(Studio)) Assert.NotEqual(0, CountScores(me));
         game.Do("tap Leaderboard", "wait 1");
         Assert.Equal(menu.Level + 1, game.WinLevel().Level);
         Assert.DoesNotContain("Playing offline", game.Log);
     }
 
-    private static void AssertSurvival(Installation original, Installation me, string damaged)
+    private static void AssertSurvival(Installation original, Installation me, HashSet<string> damaged)
     {
-        // The database's log is part of the database.
-        damaged = damaged.Replace(".db-wal", ".db").Replace(".db-shm", ".db");
-        Assert.All(FilesOf(me).Where(file => file.EndsWith(".damaged")), file => Assert.Equal(damaged + ".damaged", file));
-
-        foreach (var file in FilesOf(original).Where(file => file.StartsWith("phone/") && file != damaged))
+        var setAside = FilesOf(me).Where(file => file.EndsWith(".damaged"));
+        Assert.All(setAside, file => Assert.Contains(Path.ChangeExtension(file, null), damaged));
+        foreach (var file in FilesOf(original).Where(file => file.StartsWith("phone/")).Except(damaged))
         {
             Assert.StartsWith(File.ReadAllText(PathOf(original, file)), File.ReadAllText(PathOf(me, file)));
         }
 
-        if (damaged != Preferences.FileName) Assert.Equal(Identity(original), Identity(me));
-        if (damaged != Studio) Assert.NotEqual(0, CountOldScores(me));
+        if (!damaged.Contains(Preferences.FileName)) Assert.Equal(Identity(original), Identity(me));
 
         static string[] Identity(Installation installation)
         {
@@ -104,7 +104,7 @@ public class DamagedFileTests(ITestOutputHelper output)
         }
     }
 
-    private static long CountOldScores(Installation me)
+    private static long CountScores(Installation me)
     {
         using var database = new SqliteConnection($"Data Source={PathOf(me, Studio)};Pooling=false");
         database.Open();

@@ -51,7 +51,7 @@ public class CrystalController : Component
     {
         onCrystalCollect?.Invoke();
         VibrationManager.Instance.Vibrate(HapticFeedbackType.SelectionChange, milliseconds: 5);
-        GameCurrencyManager.Instance.CurrencyAmount++;
+        GameCurrencyManager.Instance.Earn(1);
         GameCurrencyManager.Instance.InGameCurrency++;
         UIManager.instance.UpdateGemCount();
         PubSub.Publish<CrystalCollectEvent>();

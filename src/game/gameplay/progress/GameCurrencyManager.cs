@@ -28,6 +28,9 @@ public sealed class GameCurrencyManager : Singleton<GameCurrencyManager>
     /// <summary>The gems collected in the current run.</summary>
     public int InGameCurrency { get; set; }
 
+    /// <summary>Adds a reward. Amounts come from the server, and no absurd one may cost the player what they have.</summary>
+    public void Earn(int gems) => CurrencyAmount += Math.Clamp(gems, 0, int.MaxValue - currencyAmount);
+
     protected override void Initialize()
     {
         CurrencyAmount = SaveDataHelper.Instance.GetInt(BalanceKey, 0);

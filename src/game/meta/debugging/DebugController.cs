@@ -25,7 +25,7 @@ public sealed partial class DebugController : Component
         if (int.TryParse(gemsAmount.Text, out var gems)) GameCurrencyManager.Instance.CurrencyAmount = gems;
     }
 
-    public void OnClickAddThousandGems() => GameCurrencyManager.Instance.CurrencyAmount += 1000;
+    public void OnClickAddThousandGems() => GameCurrencyManager.Instance.Earn(1000);
 
     public void OnClickSetLevel()
     {

@@ -40,7 +40,7 @@ public sealed class LoginBonusManager : Singleton<LoginBonusManager>
 
     private void Claim(bool isRV)
     {
-        GameCurrencyManager.Instance.CurrencyAmount += GetRewardAmount(isRV);
+        GameCurrencyManager.Instance.Earn(GetRewardAmount(isRV));
         AddClaimDay();
     }
 

@@ -36,7 +36,7 @@ public sealed class NotificationPopup : Component
         ShowLoginBunus();
         if (WasAccepted) return;
         SaveDataHelper.Instance.SetInt(RewardKey, 1);
-        GameCurrencyManager.Instance.CurrencyAmount += Reward;
+        GameCurrencyManager.Instance.Earn(Reward);
     }
 
     public void OnClickLaterButton() => ShowLoginBunus();

@@ -106,7 +106,7 @@ public sealed partial class CustomizationController : Component
     {
         if (!isRewarded) return;
         var before = Wallet.CurrencyAmount;
-        Wallet.CurrencyAmount += settings.watchAdsRewardCoin;
+        Wallet.Earn(settings.watchAdsRewardCoin);
 
         // The change has written the new balance already, which would leave the gems nothing to count up.
         currentCurrencyText.SetNumber(before);

@@ -78,7 +78,7 @@ public sealed partial class UIManager
         switch (credit.creditType)
         {
             case CreditType.Diamond:
-                Wallet.CurrencyAmount += credit.amount;
+                Wallet.Earn(credit.amount);
                 break;
             case CreditType.Skin:
                 UnlockSkins(credit.metaData);

@@ -48,7 +48,7 @@ public sealed partial class LevelCompleteControllerRemade : Component
         completedLevelIndexText.Text = EMPTY_STRING + (nextLevel - 1);
         results.Active = diamondDeltaShow.Active = true;
         gainGem = nextLevel == StoreTutorialLevel ? FlowConfig.TutorialGems : defaultGemGain;
-        Wallet.CurrencyAmount += gainGem;
+        Wallet.Earn(gainGem);
         plusDiamondText.SetNumber(gainGem);
         modelDetectRect.Active = true;
     }
@@ -102,7 +102,7 @@ public sealed partial class LevelCompleteControllerRemade : Component
             return;
         }
 
-        Wallet.CurrencyAmount += gainGem;
+        Wallet.Earn(gainGem);
         FlyGems(doubleDiamondImage, plusDiamondImage, plusDiamondText, 2 * gainGem, DoubleCountSeconds);
         tempTextAnimationRoutine = AnimationManager.Instance.GetTextAniInCollectAni(plusDiamondImage);
         doubleDiamondButton.Active = false;
