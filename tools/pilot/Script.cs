@@ -71,7 +71,11 @@ internal sealed class Script(Hand hand, Lookout lookout, bool hasWindow)
     private void PlayRun(string manner)
     {
         var words = manner.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (words is not ["well" or "straight", ..] || words.Length > 2) throw new PilotException("Expected well or straight.");
+        if (words is not ["well" or "straight", ..] || words.Length > 2)
+        {
+            throw new PilotException("Expected well or straight.");
+        }
+
         if (!PlayerController.instance.Exists()) throw new PilotException("No run is on.");
 
         // A run that was broken off, or revived, goes on with the finger where it was.

@@ -21,14 +21,7 @@ internal static class World
     public static PlayerController Build()
     {
         var runner = RunnerTemplate.Runner.Copy();
-        var gradient = new Material
-        {
-            IsLit = false,
-            IsTwoSided = true,
-            TakesFog = false,
-            Blending = Blending.Transparent,
-            Order = -2,
-        };
+        var gradient = Sky.NewGradient();
         var camera = BuildCamera(runner, BuildSky(runner, gradient));
         BuildTrack();
         BuildDisabler(runner);
@@ -72,7 +65,7 @@ internal static class World
         return camera;
     }
 
-    /// <summary>The spawner lays nothing in the menu, so the first stretch stands here, and the spawner at its end.</summary>
+    /// <summary>The spawner lays nothing in the menu, so it stands at the end of a first stretch.</summary>
     private static void BuildTrack()
     {
         var standing = new SceneObject("Starting Track");
@@ -89,7 +82,8 @@ internal static class World
     private static void BuildDisabler(PlayerController runner)
     {
         var offset = new Vector3(0, 0, -LeftBehind);
-        var disabler = new SceneObject("Disabler") { Tag = Tags.PoolObjectDisabler, Transform = { LocalPosition = offset } };
+        var disabler = new SceneObject("Disabler") { Tag = Tags.PoolObjectDisabler };
+        disabler.Transform.Position = offset;
         disabler.Add(new Trigger(new TriggerBox(Vector3.Zero, new Vector3(30, 30, 0.5f))) { IsProbe = true });
         disabler.Add(new Follower(runner.Transform, offset));
     }
@@ -112,6 +106,6 @@ internal static class World
             NewGateColorController = Content.Require<ColorSchemeSettings>("New Color Setting/Night Lights"),
         }).PaintAsDesigned();
 
-    private static SceneObject RisingSound(string name) =>
-        new SceneObject(name).Add(new CustomAudioPitchController(Content.Require<RisingPitchSettings>($"Rising Sounds/{name}")));
+    private static SceneObject RisingSound(string name) => new SceneObject(name)
+        .Add(new CustomAudioPitchController(Content.Require<RisingPitchSettings>($"Rising Sounds/{name}")));
 }

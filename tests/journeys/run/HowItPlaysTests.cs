@@ -47,7 +47,7 @@ public class HowItPlaysTests
 
         using var again = me.Start("--server", "none");
         Assert.Equal(afterReload, Course(again));
-        Assert.True(afterReload.Count > 10 && !afterReload.Any(mark => mark.StartsWith("Premade", StringComparison.Ordinal)));
+        Assert.Contains(afterReload, mark => mark.StartsWith("Pattern Gate", StringComparison.Ordinal));
 
         static IReadOnlyList<string> Course(RunningGame game) => game.Do("menu", "tap Play", "run well 15").LastRun!.Course;
     }

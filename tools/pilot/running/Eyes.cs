@@ -56,11 +56,13 @@ internal sealed class Eyes(PlayerController runner)
         glance.Marks.Sort(static (a, b) => a.Z.CompareTo(b.Z));
     }
 
-    private static Mark? MarkOf(SceneObject thing) =>
-        !thing.IsLive ? null
-        : thing.Get<GateController>() is { } gate ? new Mark(gate, thing.Transform.Position.Z, gate.currentTrackPercent)
-        : thing.Get<CrystalController>() is { } crystal ? new Mark(crystal, thing.Transform.Position.Z, crystal.PositionPercent)
-        : null;
+    private static Mark? MarkOf(SceneObject thing)
+    {
+        if (!thing.IsLive) return null;
+        var z = thing.Transform.Position.Z;
+        if (thing.Get<GateController>() is { } gate) return new Mark(gate, z, gate.currentTrackPercent);
+        return thing.Get<CrystalController>() is { } crystal ? new Mark(crystal, z, crystal.PositionPercent) : null;
+    }
 
     private static float DriftOf(Mark mark, Glance before)
     {

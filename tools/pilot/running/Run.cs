@@ -77,7 +77,7 @@ internal sealed class Run(Hand hand, PlayerController runner)
     private void SlideTowards(float x) =>
         finger = Blend.Approach(finger, Blend.Between(finger, x, Ease), MostWidthsPerSecond * Time.Step);
 
-    /// <summary>The place to make for: that of the next gate or crystal, as it will be when the runner gets there.</summary>
+    /// <summary>The place of the next gate or crystal, allowing for the way it is seen to slide.</summary>
     private float Aim(Glance glance)
     {
         // Fever steers to the middle by itself, so the finger had better be there when it ends.

@@ -53,9 +53,12 @@ public sealed class DrawList
         var extent = Vector4.Abs(toWorld.X) * size.X + Vector4.Abs(toWorld.Y) * size.Y + Vector4.Abs(toWorld.Z) * size.Z;
         if (!View.MaySee(centre, extent.Length() / 2)) return;
 
+        // What is blended fades out in the fog, and leaves nothing to draw beyond its end.
+        var depth = View.DepthOf(centre);
+        if (isBlended && IsFogged && material.TakesFog && depth - extent.Length() / 2 > Fog.End) return;
+
         var glow = (overrides.Emission ?? material.Emission).ToVector()
             + (overrides.AddedColor ?? material.AddedColor).ToVector();
-        var depth = View.DepthOf(centre);
         ranks.Add(new Rank(isBlended, material.Order, isBlended ? -depth : depth, items.Count));
         items.Add(new DrawItem(
             mesh, toWorld, material, color, new Color(glow), overrides.TextureOffset ?? material.TextureOffset));

@@ -13,7 +13,7 @@ public sealed class ModelFadeOutController(Renderer modelRenderer, float fadeOut
     /// <summary>Tints this renderer alone, not its material.</summary>
     public void SetColor(Color newColor) => modelRenderer.Overrides.Color = newColor;
 
-    /// <summary>Switches the model on and fades it in, in real time: a run's first gates appear while it is paused.</summary>
+    /// <summary>Switches the model on and fades it in. That takes real time, since a run starts paused.</summary>
     public void Show(Color color)
     {
         Object.Active = true;

@@ -50,5 +50,6 @@ public sealed class SpriteFadeOutEffect(Curve animationCurve, float animationTim
         Object.Active = false;
     }
 
-    private void Show(float size, Color color) => (Transform.LocalScale, thisSpriteRenderer.Color) = (new Vector3(size), color);
+    private void Show(float size, Color color) =>
+        (Transform.LocalScale, thisSpriteRenderer.Color) = (new Vector3(size), color);
 }

@@ -26,7 +26,8 @@ public sealed class TextEffectController : Component
     {
         (thisText.Text, thisText.Color, thisText.Align) = (text, color, TextAlign.Centre);
         thisTransform.Offset = settings.StartPosition;
-        thisTransform.Tilted(float.Lerp(settings.RandomAngleRange.X, settings.RandomAngleRange.Y, Random.Shared.NextSingle()));
+        thisTransform.Tilted(
+            float.Lerp(settings.RandomAngleRange.X, settings.RandomAngleRange.Y, Random.Shared.NextSingle()));
         if (Object.IsLive) Run(Animate(color));
     }
 
@@ -34,7 +35,8 @@ public sealed class TextEffectController : Component
 
     private IEnumerator<Wait> Animate(Color color)
     {
-        var factor = CreativeManager.Settings is { IsCreativeBuild: true } capture ? capture.RewardingTextsScaleMultiplier : 1;
+        var factor =
+            CreativeManager.Settings is { IsCreativeBuild: true } capture ? capture.RewardingTextsScaleMultiplier : 1;
         for (var time = 0f; time < settings.AnimationDuration;)
         {
             var progress = time / settings.AnimationDuration;

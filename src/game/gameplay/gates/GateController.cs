@@ -7,7 +7,7 @@ using Brimdash.Game.Gameplay.Track;
 
 namespace Brimdash.Game.Gameplay.Gates;
 
-/// <summary>An opening in a wall across the track. Its middle counts a pass; its sides end the run, except in fever.</summary>
+/// <summary>An opening in a wall across the track. Its middle counts a pass; its sides end the run.</summary>
 public abstract class GateController : SpawnableBehaviour
 {
     private const float Centre = 0.5f;

@@ -15,7 +15,8 @@ public static class GateTemplates
 
     private static readonly TriggerBox[] SideBoxes = BoxesRoundThePipe();
 
-    public static Template<StaticGateController> Static { get; } = Template.Of<StaticGateController>("Static Gate", Assemble);
+    public static Template<StaticGateController> Static { get; } =
+        Template.Of<StaticGateController>("Static Gate", Assemble);
 
     public static Template<MovingGateController> Moving { get; } = Template.Of<MovingGateController>("Moving Gate", gate =>
     {
@@ -26,17 +27,17 @@ public static class GateTemplates
     public static Template<PatternStaticGateController> OfPattern { get; } =
         Template.Of<PatternStaticGateController>("Pattern Gate", Assemble);
 
-    public static Template<PremadeGateController> Premade { get; } = Template.Of<PremadeGateController>("Premade Gate", Assemble);
+    public static Template<PremadeGateController> Premade { get; } =
+        Template.Of<PremadeGateController>("Premade Gate", Assemble);
 
-    public static Template<GatesPatternController> Pattern { get; } = Template.Of<GatesPatternController>("Gate Pattern", _ => { });
+    public static Template<GatesPatternController> Pattern { get; } =
+        Template.Of<GatesPatternController>("Gate Pattern", _ => { });
 
     public static Template PassEffect { get; } = new("Gate Pass Effect", root =>
     {
         root.Add(new Sprite(WorldMaterials.GatePassEffect) { Size = new Vector2(2.4f) });
-        root.Add(new SpriteFadeOutEffect(Curve.Straight((0, 0), (0.4f, 0.7f), (1, 1)), animationTime: 0.3f, maxSizeRatio: 1.1f)
-        {
-            PlaysWhenEnabled = true,
-        });
+        var burst = Curve.Straight((0, 0), (0.4f, 0.7f), (1, 1));
+        root.Add(new SpriteFadeOutEffect(burst, animationTime: 0.3f, maxSizeRatio: 1.1f) { PlaysWhenEnabled = true });
     });
 
     public static Template FinishArch { get; } = new("Finish Arch", root => root.With(

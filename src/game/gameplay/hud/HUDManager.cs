@@ -40,7 +40,8 @@ public sealed class HUDManager : Component
         if (GameManager.Instance.CurrentGameState != GameState.Game || !IsLevelMode) return;
         var size = gaugeFillImageLayoutRect.Size;
         var wanted = LevelManager.Instance.CurrentLevelFinishedRate * gaugeFillImageMaxWidth;
-        gaugeFillImageLayoutRect.Size = size with { X = Blend.Between(size.X, wanted, gaugeImageFillLerpSpeed * Time.Delta) };
+        gaugeFillImageLayoutRect.Size =
+            size with { X = Blend.Between(size.X, wanted, gaugeImageFillLerpSpeed * Time.Delta) };
     }
 
     private void OnGameStateChange(GameStateChangeEvent change)
@@ -60,7 +61,8 @@ public sealed class HUDManager : Component
 
         (roadColor, playerColor) = (ColorSchemeManager.Current.RoadColor, ColorSchemeManager.Current.PlayerColor);
         (gaugeFillBackgroundImage.Color, gaugeFillForegroundImage.Color) = (roadColor, playerColor);
-        Paint(currentLevelIndexText, currentLevelIndexBackgroundImage, currentLevelIndexOutlineImage, playerColor, roadColor);
+        Paint(
+            currentLevelIndexText, currentLevelIndexBackgroundImage, currentLevelIndexOutlineImage, playerColor, roadColor);
         Paint(nextLevelIndexText, nextLevelIndexBackgroundImage, nextLevelIndexOutlineImage, roadColor, playerColor);
         scoreText.Color = playerColor;
     }

@@ -33,23 +33,26 @@ internal static class HudTemplate
         hud.gaugeFillImageLayoutRect = hud.gaugeFillForegroundImage.Box;
         hud.gaugeFillBackgroundImage = Ui.Picture(Color.White).Inset(6).Holding(hud.gaugeFillForegroundImage);
 
-        var gauge = Ui.Box(
-            Ui.Picture(Color.White).Sized(BarWidth + 12, 42).Holding(hud.gaugeFillBackgroundImage),
-            Badge(out hud.currentLevelIndexOutlineImage, out hud.currentLevelIndexBackgroundImage, out hud.currentLevelIndexText)
-                .Left(),
-            Badge(out hud.nextLevelIndexOutlineImage, out hud.nextLevelIndexBackgroundImage, out hud.nextLevelIndexText)
-                .Right())
-            .Sized(BarWidth + 2 * BadgeSize - 20, BadgeSize).Top(156).Named("Gauge");
+        var bar = Ui.Picture(Color.White).Sized(BarWidth + 12, 42).Holding(hud.gaugeFillBackgroundImage);
+        var current = Badge(
+            out hud.currentLevelIndexOutlineImage,
+            out hud.currentLevelIndexBackgroundImage,
+            out hud.currentLevelIndexText);
+        var next = Badge(
+            out hud.nextLevelIndexOutlineImage,
+            out hud.nextLevelIndexBackgroundImage,
+            out hud.nextLevelIndexText);
 
         // The road's colour is the darker of the two, so each number gets the rim that sets it off.
         hud.currentLevelIndexText.Outline = new TextOutline(5, Color.White);
         hud.nextLevelIndexText.Outline = new TextOutline(5, Palette.Ink);
-        return gauge;
+        return Ui.Box(bar, current.Left(), next.Right())
+            .Sized(BarWidth + 2 * BadgeSize - 20, BadgeSize).Top(156).Named("Gauge");
     }
 
     private static Picture Badge(out Picture outline, out Picture background, out Label number)
     {
-        number = Kit.Text("", 58, Palette.Ink).Inset(10);
+        number = Kit.Text("", 54, Palette.Ink).Inset(10);
         background = Ui.Round(Color.White).Inset(4).Holding(number);
         outline = Ui.Round(Color.White).Inset(6).Holding(background);
         return Ui.Round(Color.White).Sized(BadgeSize).Holding(outline);

@@ -67,7 +67,8 @@ public sealed class CrystalCommend(float distance, float horizontal, int cristal
 
     public int GetCristalPattern() => cristalPattern;
 
-    public void SetLastCristal(bool isLast, int crystalsInRun) => (lastCristal, feverTriggerCount) = (isLast, crystalsInRun);
+    public void SetLastCristal(bool isLast, int crystalsInRun) =>
+        (lastCristal, feverTriggerCount) = (isLast, crystalsInRun);
 
     /// <summary>Whether collecting this crystal as the run's <paramref name="count"/>th completes the run.</summary>
     public bool IsTriggerFever(int count) => lastCristal && count == feverTriggerCount;

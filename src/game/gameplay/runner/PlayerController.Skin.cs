@@ -63,7 +63,7 @@ public sealed partial class PlayerController
         playerSkinRenderer = playerSkin.GetBelow<Renderer>();
 
         // The base model stands in until there is a skin, and would show between a skin's legs.
-        modelTransform.Object.Require<Renderer>().Enabled = false;
+        HideBaseModel();
         if (nowSkin is { Category: not CategoryType.None and var category })
         {
             modelTransform.LocalScale = new Vector3(category == CategoryType.People ? NarrowBase : WideBase);
@@ -76,9 +76,11 @@ public sealed partial class PlayerController
         modelTransform.LocalScale = new Vector3(WideBase);
     }
 
+    private void HideBaseModel() => modelTransform.Object.Require<Renderer>().Enabled = spriteRenderer.Enabled = false;
+
     private void ShowCaptureSprite()
     {
-        modelTransform.Object.Require<Renderer>().Enabled = false;
+        HideBaseModel();
         playerSkin?.Active = false;
         creativeSpriteRenderer.Object.Active = true;
     }

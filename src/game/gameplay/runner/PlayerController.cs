@@ -62,7 +62,8 @@ public sealed partial class PlayerController : Component
 
     private static GameState State => GameManager.Instance.CurrentGameState;
 
-    private static bool IsModelHidden => CreativeManager.Settings is { IsCreativeBuild: true, PlayerRendererEnabledState: false };
+    private static bool IsModelHidden =>
+        CreativeManager.Settings is { IsCreativeBuild: true, PlayerRendererEnabledState: false };
 
     public void ChangePlayerSpeed(float newSpeed, float newAccelerate) =>
         (forwardMoveSpeed, forwardMoveAccelerate) = (newSpeed, newAccelerate);
@@ -105,7 +106,8 @@ public sealed partial class PlayerController : Component
         if (State != GameState.Game) return;
 
         // A finger on a control, such as the pause overlay's restart, is not the one that runs.
-        var goesOn = (Finger.IsDown && !PointerRouter.HoldsFinger) || !isAlive || IsFeverMode || UIManager.instance.isInReviveMenu;
+        var isHeld = Finger.IsDown && !PointerRouter.HoldsFinger;
+        var goesOn = isHeld || !isAlive || IsFeverMode || UIManager.instance.isInReviveMenu;
         if (goesOn) UIManager.instance.HidePauseMenu();
         else UIManager.instance.ShowPauseMenu();
         Time.Scale = goesOn ? 1 : 0;
@@ -125,9 +127,8 @@ public sealed partial class PlayerController : Component
 
     private void Steer()
     {
-        targetTimeRate = canMoveHorizontally
-            ? Blend.Saturate(targetTimeRate + InputManager.Instance.GetHorizontalDelta() * settings.HorizontalMoveSpeed * Time.Step)
-            : Middle;
+        var slide = InputManager.Instance.GetHorizontalDelta() * settings.HorizontalMoveSpeed * Time.Step;
+        targetTimeRate = canMoveHorizontally ? Blend.Saturate(targetTimeRate + slide) : Middle;
         var eagerness = Time.Step * settings.HorizontalLerpSpeed * (canMoveHorizontally ? 1 : 0.5f);
         currentTimeRate = Blend.Between(currentTimeRate, targetTimeRate, eagerness);
     }
@@ -157,7 +158,8 @@ public sealed partial class PlayerController : Component
         ScoreManager.Instance.Score = (int)passedMeters;
     }
 
-    private void TiltModel() => modelTransform.LocalAngles = modelTransform.LocalAngles with { X = cameraTransform.Angles.X };
+    private void TiltModel() =>
+        modelTransform.LocalAngles = modelTransform.LocalAngles with { X = cameraTransform.Angles.X };
 
     private void OnGameStateChange(GameStateChangeEvent change)
     {
@@ -168,9 +170,9 @@ public sealed partial class PlayerController : Component
     private void SetOff()
     {
         var speeds = DifficultyManager.CurrentDifficultySettings.PlayerSettings;
-        forwardMoveSpeed = GameManager.Instance.CurrentGameType == GameType.Infinite ? speeds.BaseSpeed : speeds.ForwardSpeed;
+        var isInfinite = GameManager.Instance.CurrentGameType == GameType.Infinite;
+        forwardMoveSpeed = isInfinite ? speeds.BaseSpeed : speeds.ForwardSpeed;
         if (IsModelHidden) ShowCaptureSprite();
-        spriteRenderer.Object.Active = !IsModelHidden;
         defaultParticleTrail.Play();
         UIManager.instance.playerRunningAnimation?.Invoke();
     }

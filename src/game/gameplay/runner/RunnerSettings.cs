@@ -3,7 +3,7 @@ namespace Brimdash.Game.Gameplay.Runner;
 /// <summary>How the runner handles.</summary>
 public sealed class RunnerSettings : SettingsAsset
 {
-    /// <summary>The steering gain: 60 takes a slide across the whole screen from one edge of the track to the other.</summary>
+    /// <summary>The steering gain. At 60, the width of the screen steers across the whole track.</summary>
     public required float HorizontalMoveSpeed { get; init; }
 
     /// <summary>How quickly the figure follows the finger, per second.</summary>

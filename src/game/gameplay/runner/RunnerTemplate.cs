@@ -33,39 +33,35 @@ internal static class RunnerTemplate
         runner.playerDeathEffect.Object.Active = false;
     });
 
-    private static Mesh Ball => field ??= new MeshBuilder().At(new Vector3(0, 1.6f, 0)).Ellipsoid(new Vector3(3.2f)).Build();
+    private static Mesh Ball =>
+        field ??= new MeshBuilder().At(new Vector3(0, 1.6f, 0)).Ellipsoid(new Vector3(3.2f)).Build();
 
-    private static Texture Stripes => field ??= new Texture(1, 16, (_, v) => v < 0.5f ? Color.White : new Color(0.8f, 0.8f, 0.8f))
-    {
-        Repeats = true,
-    };
+    private static Texture Stripes =>
+        field ??= new Texture(1, 16, (_, v) => v < 0.5f ? Color.White : new Color(0.8f, 0.8f, 0.8f)) { Repeats = true };
+
+    /// <summary>Lets the ribbon grow out of the figure's shadow.</summary>
+    private static Texture SoftHead => field ??= new Texture(1, 32, (_, age) => Color.White.WithAlpha(age * 10));
 
     private static SceneObject Figure(PlayerController runner)
     {
         runner.playerMaterial = new Material { Texture = Stripes, Tiling = new Vector2(1, 3) };
-        runner.modelTransform = ModelRenderer.Create("Base Model", Ball, runner.playerMaterial).Transform;
+        var ball = ModelRenderer.Create("Base Model", Ball, runner.playerMaterial);
+        runner.modelTransform = ball.Transform;
         runner.modelTransform.LocalScale = new Vector3(0.28f);
 
+        runner.spriteRenderer = Sprite.Create("Aura", Texture.SoftDot, new Vector2(6), Color.White, Ball.Bounds.Centre);
         runner.creativeSpriteRenderer = Sprite.Create("Capture Sprite", Texture.Disc, Vector2.One, Color.White, Chest);
         runner.creativeSpriteRenderer.Object.Active = false;
-        return new SceneObject("Figure").With(runner.modelTransform.Object, runner.creativeSpriteRenderer);
+        return new SceneObject("Figure").With(ball.Object.With(runner.spriteRenderer), runner.creativeSpriteRenderer);
     }
 
     private static SceneObject Trails(PlayerController runner)
     {
-        var behindShadow = new Vector3(0, 0.02f, -0.55f);
-        var ribbon = new SceneObject("Ribbon") { Transform = { LocalPosition = behindShadow } }
-            .Add(new Trail(Material.Flat()) { Width = 0.4f, Lifetime = 0.55f, HeadColor = Color.White.WithAlpha(0.8f) });
+        var ribbon = new Trail(Material.Flat(SoftHead)) { Lifetime = 0.55f, HeadColor = Color.White.WithAlpha(0.9f) };
+        new SceneObject("Ribbon").Add(ribbon).Transform.LocalPosition = new Vector3(0, 0.02f, -0.1f);
         runner.trails = [ribbon];
-
-        // A glow softens the ribbon's head.
-        runner.spriteRenderer = Sprite.Create("Glow", Texture.SoftDot, new Vector2(0.5f, 0.8f), Color.White, behindShadow);
-        runner.spriteRenderer.Transform.LocalAngles = new Vector3(90, 0, 0);
-        runner.spriteRenderer.Object.Active = false;
-
         return new SceneObject("Trails").With(
             ribbon,
-            runner.spriteRenderer,
             runner.defaultParticleTrail = EffectStyles.Emitter("Dust", new Vector3(0, 0.12f, -0.2f)),
             runner.feverParticleTrail = EffectStyles.Emitter("Fever Trail", new Vector3(0, 0.4f, -0.2f)));
     }

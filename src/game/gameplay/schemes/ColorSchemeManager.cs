@@ -46,8 +46,9 @@ public sealed class ColorSchemeManager : Component
     /// <summary>Gives the scene the colours that it keeps in the new-style look, which no scheme paints over.</summary>
     public void PaintAsDesigned()
     {
-        PaintSky(NewGateColorController.GradientColor, NewGateColorController.BackgroundColor, NewGateColorController.FogColor);
-        PaintObjects(NewGateColorController);
+        var designed = NewGateColorController;
+        PaintSky(designed.GradientColor, designed.BackgroundColor, designed.FogColor);
+        PaintObjects(designed);
     }
 
     protected override void OnWake()

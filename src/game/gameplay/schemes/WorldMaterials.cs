@@ -2,7 +2,7 @@ using Brimdash.Game.Gameplay.Gates;
 
 namespace Brimdash.Game.Gameplay.Schemes;
 
-/// <summary>The materials that the pooled objects share. The colour scheme paints them at every load of the scene.</summary>
+/// <summary>The materials that the pooled objects share, and that the colour scheme paints.</summary>
 internal static class WorldMaterials
 {
     /// <summary>Shows a mesh in the colours that are painted on it.</summary>
@@ -10,16 +10,16 @@ internal static class WorldMaterials
 
     public static Material Road { get; } = new() { IsLit = false };
 
-    public static Material Gate { get; } = Material.Flat();
+    public static Material Gate { get; } = GateSheet.NewMaterial(GateSheet.Strip.Frame);
 
     /// <summary>Its emission is the colour of the line along every arch.</summary>
-    public static Material GateLine { get; } = Material.Flat();
+    public static Material GateLine { get; } = GateSheet.NewMaterial(GateSheet.Strip.Line);
 
-    public static Material GateSides { get; } = Material.Flat(GateMeshes.WallTexture);
+    public static Material GateSides { get; } = GateSheet.NewMaterial(GateSheet.Strip.Wall);
 
     public static Material GatePassEffect { get; } = Material.Flat(GateMeshes.WaveTexture, Blending.Additive);
 
-    public static Material NewGate { get; } = Material.Flat();
+    public static Material NewGate { get; } = GateSheet.NewMaterial(GateSheet.Strip.Portal);
 
-    public static Material FinalGate { get; } = new() { IsTwoSided = true, Emission = new Color(0.1f, 0.1f, 0.1f) };
+    public static Material FinalGate { get; } = new() { IsLit = false, IsTwoSided = true };
 }

@@ -20,7 +20,7 @@ internal readonly struct PatternLayout
 
     public int Count { get; }
 
-    /// <summary>Where one of the row stands. The first gets twice the spacing, to give the player time to reach it.</summary>
+    /// <summary>Where one of the row stands. The first gets twice the spacing, as time to reach it.</summary>
     public (float Position, float Distance, float AdditionalDistance) Draw(int index)
     {
         var along = Count > 1 ? index / (Count - 1f) : 0;

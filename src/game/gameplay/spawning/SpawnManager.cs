@@ -60,7 +60,8 @@ public sealed class SpawnManager : Singleton<SpawnManager>
             .ApplyPatternSettings(positionPercent, distance + additionalDistance, isLast);
     }
 
-    public void SpawnPatternCrystal(float positionPercent, float distance, float additionalDistance, Action onCrystalCollect)
+    public void SpawnPatternCrystal(
+        float positionPercent, float distance, float additionalDistance, Action onCrystalCollect)
     {
         if (!CanSpawn) return;
         Pool.SwitchOn(Pool.crystalController)
@@ -87,7 +88,8 @@ public sealed class SpawnManager : Singleton<SpawnManager>
             Pool.gatesPatternController,
             Pool.crystalsPatternController,
         ];
-        PubSub.RegisterListener<DifficultyChangeEvent>(change => CurrentDifficultySettings = change.DifficultySettings, false);
+        PubSub.RegisterListener<DifficultyChangeEvent>(
+            change => CurrentDifficultySettings = change.DifficultySettings, false);
         CurrentDifficultySettings = DifficultyManager.CurrentDifficultySettings;
         GlobalManager.InitializeManagerBehaviour<SpawnManagerBehaviour>();
     }

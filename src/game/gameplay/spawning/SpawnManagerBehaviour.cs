@@ -9,7 +9,8 @@ namespace Brimdash.Game.Gameplay.Spawning;
 public sealed class SpawnManagerBehaviour : Component
 {
     /// <summary>Whether few enough gates stand ahead for more to be placed.</summary>
-    internal static bool IsWithinBudget => GateController.activeGatesCount <= PoolingManager.Instance.startSpawnedGatesCount;
+    internal static bool IsWithinBudget =>
+        GateController.activeGatesCount <= PoolingManager.Instance.startSpawnedGatesCount;
 
     private static bool IsLevelMode => GameManager.Instance.CurrentGameType == GameType.Level;
 

@@ -23,14 +23,16 @@ internal static class Sky
 
     private static Mesh SunMesh => field ??= BuildSun();
 
-    /// <param name="gradient">The glow's material, which the colour scheme tints.</param>
-    public static SceneObject Build(Material gradient)
-    {
-        var sun = new Material { IsLit = false, IsTwoSided = true, TakesFog = false, Blending = Blending.Transparent, Order = -1 };
-        return new SceneObject("Sky") { Transform = { LocalPosition = new Vector3(0, Horizon, 0) } }.With(
+    /// <summary>A material for the glow, which the colour scheme tints.</summary>
+    public static Material NewGradient() => Backdrop(order: -2);
+
+    public static SceneObject Build(Material gradient) =>
+        new SceneObject("Sky") { Transform = { LocalPosition = new Vector3(0, Horizon, 0) } }.With(
             ModelRenderer.Create("Glow", GlowMesh, gradient),
-            ModelRenderer.Create("Sun", SunMesh, sun, new Vector3(0, 0, -13)));
-    }
+            ModelRenderer.Create("Sun", SunMesh, Backdrop(order: -1), new Vector3(0, 0, -13)));
+
+    private static Material Backdrop(int order) =>
+        new() { IsLit = false, IsTwoSided = true, TakesFog = false, Blending = Blending.Transparent, Order = order };
 
     private static Mesh BuildGlow()
     {
@@ -47,9 +49,9 @@ internal static class Sky
         var builder = new MeshBuilder();
         foreach (var (inner, outer, alpha) in (ReadOnlySpan<(float, float, float)>)[(0, 8, 0.42f), (8, 13, 0.17f)])
         {
-            builder.Paint(Color.White.WithAlpha(alpha)).Grid(48, 1, (column, row) =>
+            builder.Paint(Color.White.WithAlpha(alpha)).Grid(40, 1, (column, row) =>
             {
-                var (sin, cos) = float.SinCosPi(column / 24f);
+                var (sin, cos) = float.SinCosPi(column / 20f);
                 return (new Vector3(cos, sin, 0) * (row == 0 ? inner : outer) + Axis.Up, -Axis.Forward);
             });
         }

@@ -20,7 +20,8 @@ internal static class TrackMeshes
         return new Color(shade, shade, float.Lerp(shade, 1, 0.12f));
     }).Build();
 
-    public static Mesh Rims => field ??= Lines(new MeshBuilder(), Color.White, [-Pipe.RimAngle, Pipe.RimAngle], 1.3f).Build();
+    public static Mesh Rims =>
+        field ??= Lines(new MeshBuilder(), Color.White, [-Pipe.RimAngle, Pipe.RimAngle], 1.3f).Build();
 
     /// <summary>The new-style track: dark panels between lines of light.</summary>
     public static Mesh NightRoad => field ??= BuildNightRoad();
@@ -35,7 +36,8 @@ internal static class TrackMeshes
         Lines(builder, Color.Parse("#7DF3FF"), [-Pipe.RimAngle, Pipe.RimAngle], 1.3f);
         for (var z = BandLength / 2; z < PieceLength; z += 4 * BandLength)
         {
-            builder.Paint(neon).Surface(2 * Strips, 1, (u, v) => Pipe.PointAt(Pipe.AngleAcross(u), Depth + 0.04f, z + 0.12f * v));
+            builder.Paint(neon).Surface(2 * Strips, 1, (u, v) =>
+                Pipe.PointAt(Pipe.AngleAcross(u), Depth + 0.04f, z + 0.12f * v));
         }
 
         return builder.Build();
@@ -62,7 +64,7 @@ internal static class TrackMeshes
     {
         foreach (var angle in angles)
         {
-            builder.Paint(color).Surface(1, 4, (u, v) =>
+            builder.Paint(color).Surface(1, 2, (u, v) =>
                 Pipe.PointAt(angle + (2 * u - 1) * halfWidth, Depth + 0.03f, v * Length));
         }
 

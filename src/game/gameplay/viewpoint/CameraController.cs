@@ -1,6 +1,6 @@
 namespace Brimdash.Game.Gameplay.Viewpoint;
 
-/// <summary>Follows the runner from behind without ever moving back, and changes its view for fever and the finish.</summary>
+/// <summary>Follows the runner without ever moving back, and changes its view for fever and the finish.</summary>
 public sealed class CameraController(CameraSettings settings) : Component
 {
     private Camera thisCamera = null!;
@@ -54,7 +54,8 @@ public sealed class CameraController(CameraSettings settings) : Component
 
         if (canFollow && targetTransform?.Position is { } target && target.Z > Transform.Position.Z - currentOffset.Z)
         {
-            Transform.Position = new Vector3(target.X * settings.TiltIntensity, currentOffset.Y, target.Z + currentOffset.Z);
+            Transform.Position =
+                new Vector3(target.X * settings.TiltIntensity, currentOffset.Y, target.Z + currentOffset.Z);
         }
 
         var step = settings.FieldOfViewLerpSpeed * Time.Delta;

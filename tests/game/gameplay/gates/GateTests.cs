@@ -44,7 +44,8 @@ public class GateTests
     [Fact]
     public void In_fever_a_side_does_no_harm_and_the_runner_and_the_gates_near_it_go_to_the_centre() => Sandbox.Run(engine =>
     {
-        engine.RunCourse([Crystal(15, at: 0.8f), Gate(1, at: 0.1f), Gate(30, at: 0.9f, speed: 1), Gate(150, at: 0.1f), Space(50)]);
+        engine.RunCourse(
+            [Crystal(15, at: 0.8f), Gate(1, at: 0.1f), Gate(30, at: 0.9f, speed: 1), Gate(150, at: 0.1f), Space(50)]);
         engine.SlideTo(0.7f);
 
         engine.RunTo(40);
@@ -70,6 +71,7 @@ public class GateTests
 
         var shown = first.Object.AllBelow<Renderer>().Where(renderer => renderer.IsRunning).ToList();
         Assert.Equal(parts, string.Join(' ', shown.Select(renderer => renderer.Object.Name)));
-        Assert.All(shown, renderer => Assert.Equal((1, Vector3.One), (renderer.Overrides.Color?.A ?? 1, renderer.Transform.LocalScale)));
+        Assert.All(shown, renderer =>
+            Assert.Equal((1, Vector3.One), (renderer.Overrides.Color?.A ?? 1, renderer.Transform.LocalScale)));
     });
 }

@@ -33,7 +33,8 @@ public class PlaybackTests
 
             engine.RunTo(22);
 
-            Assert.Equal((gems, gems, isFever), (FlowRig.Gems, GameCurrencyManager.Instance.InGameCurrency, Runner.IsFeverMode));
+            Assert.Equal(
+                (gems, gems, isFever), (FlowRig.Gems, GameCurrencyManager.Instance.InGameCurrency, Runner.IsFeverMode));
         });
 
     [Fact]

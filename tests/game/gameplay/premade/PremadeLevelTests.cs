@@ -16,7 +16,8 @@ public class PremadeLevelTests
     [InlineData(0, """[{"type":"2"},{"type":"0"},{"type":"3"}]""", "Crystal5#0 Speed0 Space10", "Premade Error Commend")]
     [InlineData(0, """[{"type":"4"},{"type":"3"}]""", "PatternTrigger0 Space10", "Premade Error Commend")]
     [InlineData(0, """[{"type":"9"},{"type":"3"}]""", "Space10", "Premade Error Commend")]
-    [InlineData(1, "G5:G5:S5F:T:G5:S5F:END", "Crystal4#0 Crystal4#0!2 Gate14* PatternTrigger0 Crystal4#0!1 Gate14 Space16", null)]
+    [InlineData(1, "G5:G5:S5F:T:G5:S5F:END",
+        "Crystal4#0 Crystal4#0!2 Gate14* PatternTrigger0 Crystal4#0!1 Gate14 Space16", null)]
     [InlineData(1, "MRslow::E", "Gate16 Space6", "Wrong Key")]
     [InlineData(2, "1:5", "Gate16 Gate16 Space16", null)]
     [InlineData(2, "77:5", "Space16", "Wrong Key")]

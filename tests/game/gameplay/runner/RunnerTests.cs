@@ -66,7 +66,8 @@ public class RunnerTests
             engine.RunCourse([Gate(60, at: 0.9f), Space(200)]);
             engine.RunTo(70);
             engine.Seconds(0.5);
-            var (crashedAt, score, cameraAt) = (Runner.Transform.Position.Z, ScoreManager.Instance.Score, Camera.Main!.Transform.Position.Z);
+            var (crashedAt, score) = (Runner.Transform.Position.Z, ScoreManager.Instance.Score);
+            var cameraAt = Camera.Main!.Transform.Position.Z;
 
             PubSub.Publish<PlayerReviveEvent>();
             engine.Frames();

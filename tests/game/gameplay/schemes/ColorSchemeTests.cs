@@ -9,13 +9,15 @@ public class ColorSchemeTests
     [Fact]
     public void In_every_scheme_gates_and_crystals_are_much_brighter_than_the_road() => Sandbox.Run(_ =>
     {
-        var schemes = Content.LoadAll<ColorSchemeSettings>("Color Schemes").Concat(Content.LoadAll<ColorSchemeSettings>("New Color Setting"));
+        var schemes = Content.LoadAll<ColorSchemeSettings>("Color Schemes")
+            .Concat(Content.LoadAll<ColorSchemeSettings>("New Color Setting"));
 
         Assert.All(schemes, scheme => Assert.True(
             Math.Min(Luminance(scheme.PlayerColor), Luminance(scheme.CrystalColor)) > 2 * Luminance(scheme.RoadColor),
             scheme.AssetName));
 
-        static double Luminance(Color c) => 0.2126 * Math.Pow(c.R, 2.2) + 0.7152 * Math.Pow(c.G, 2.2) + 0.0722 * Math.Pow(c.B, 2.2);
+        static double Luminance(Color c) =>
+            0.2126 * Math.Pow(c.R, 2.2) + 0.7152 * Math.Pow(c.G, 2.2) + 0.0722 * Math.Pow(c.B, 2.2);
     });
 
     [Theory]
@@ -32,7 +34,8 @@ public class ColorSchemeTests
             });
 
             var scheme = ColorSchemeManager.currentSettings!;
-            Assert.Equal((name, scheme.BackgroundColor, scheme.FogColor), (scheme.AssetName, Camera.Main!.Background, Fog.Color));
+            Assert.Equal(
+                (name, scheme.BackgroundColor, scheme.FogColor), (scheme.AssetName, Camera.Main!.Background, Fog.Color));
         });
 
     [Fact]

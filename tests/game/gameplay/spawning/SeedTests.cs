@@ -18,7 +18,7 @@ public class SeedTests
     [InlineData(10, false, 10010)]
     [InlineData(11, false, 11)]
     [InlineData(11, true, 777)]
-    public void A_level_is_seeded_from_the_table_then_from_its_number_unless_a_seed_is_replayed(int level, bool replay, long seed) =>
+    public void A_seed_comes_from_the_table_the_level_number_or_a_replay(int level, bool replay, long seed) =>
         Sandbox.Run(_ =>
         {
             LevelManager.Instance.DebugSetLevel(level);

@@ -90,7 +90,8 @@ public class SpawningTests
         while (FlowRig.State == GameState.Game)
         {
             engine.Frames(5);
-            var starts = SceneDirector.AllObjects().Where(thing => thing.IsLive && thing.Get<TrackPieceController>() is not null)
+            var starts = SceneDirector.AllObjects()
+                .Where(thing => thing.IsLive && thing.Get<TrackPieceController>() is not null)
                 .Select(piece => piece.Transform.Position.Z).Order().ToList();
             var camera = Camera.Main!.Transform.Position.Z;
             Assert.True(starts[0] < camera && starts[^1] + TrackPieceController.TrackPieceLength > camera + Fog.End);
@@ -121,7 +122,12 @@ public class SpawningTests
     /// <summary>Settings under which only one kind of thing is spawned.</summary>
     private static DifficultySettings Settings(string only, int count = 3, Curve? shape = null)
     {
-        var jittered = new ValueRangeDistribution { ValueRange = new(0, 20), ValueDistribution = Curve.Straight((0, 0.5f)), RandomRange = 1 };
+        var jittered = new ValueRangeDistribution
+        {
+            ValueRange = new(0, 20),
+            ValueDistribution = Curve.Straight((0, 0.5f)),
+            RandomRange = 1,
+        };
         var pattern = new CrystalsPatternSettings
         {
             PatternSettings = new() { GatesCountRange = new(count), GatesDistribution = shape ?? Curve.Ramp },
