@@ -18,6 +18,10 @@ internal static class MainScene
         TextEffectsManager.Praise.Copy(runCanvas);
         new SceneObject("Creative Manager").Add<CreativeManagerBehaviour>();
         MainCanvas.Build(runner.Figure);
+
+        // When a run starts, the UI root asks the figure to walk and the runner asks it to run. Under a later parent
+        // the runner wakes later, and so has the last word.
+        new SceneObject("Actors").With(runner);
         DebugController.Build();
     }
 }

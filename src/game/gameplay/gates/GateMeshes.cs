@@ -11,7 +11,7 @@ internal static class GateMeshes
     /// <summary>From the middle of the arch's band to the edge of its glow.</summary>
     public const float GlowReach = 0.34f;
 
-    public const float WallHeight = 0.72f;
+    public const float WallHeight = 0.75f;
 
     private const float LegHeight = 1.1f;
     private const int BowSteps = 12;

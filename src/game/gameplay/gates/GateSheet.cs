@@ -52,7 +52,10 @@ internal static class GateSheet
     private static Color WallAt(float u, float v)
     {
         var isOpening = Math.Abs(Pipe.AngleAcross(u)) < GateMeshes.HalfAngleAt(v * GateMeshes.WallHeight) + 1.4f;
-        var (shade, alpha) = v > 0.85f ? (1, 1) : (float.Lerp(0.9f, 0.97f, v), float.Lerp(0.92f, 0.76f, v));
-        return new Color(shade, shade, shade, isOpening ? 0 : alpha);
+
+        // The last row stays clear, or it would bleed into the strip above.
+        var isMargin = v > 1 - 1f / RowsPerStrip;
+        var (shade, alpha) = v > 0.82f ? (1, 1) : (float.Lerp(0.9f, 0.97f, v), float.Lerp(0.92f, 0.76f, v));
+        return new Color(shade, shade, shade, isOpening || isMargin ? 0 : alpha);
     }
 }

@@ -95,6 +95,21 @@ public class RunnerTests
     });
 
     [Fact]
+    public void The_figure_stands_in_the_menu_runs_on_the_track_and_falls_at_a_wall() => Sandbox.Run(engine =>
+    {
+        engine.StartGame(() => DefineLevel(id: 0, $"level=1;value=[{Gate(20, at: 0.9f)},{Space(20)}];"));
+        var animator = Runner.Figure.GetBelow<Animator>()!;
+        List<string> clips = [animator.CurrentClip];
+
+        engine.RunLevel(metres: 5);
+        clips.Add(animator.CurrentClip);
+        engine.RunTo(25);
+        clips.Add(animator.CurrentClip);
+
+        Assert.Equal(["idle", "run", "death"], clips);
+    });
+
+    [Fact]
     public void A_fever_that_ends_after_the_finish_neither_moves_the_runner_nor_leaves_it_white() => Sandbox.Run(engine =>
     {
         engine.RunCourse([Crystal(10), Space(20)]);
