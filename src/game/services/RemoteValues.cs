@@ -7,6 +7,10 @@ public static class RemoteValues
     public static T Setting<T>(string row, T byDefault) =>
         GlobalContext.Flight.GetFlightValue("GameConfig", row, "value", byDefault);
 
+    /// <summary>A row of "GameConfig" that could strand the player. Outside its bounds it counts as missing.</summary>
+    public static T Setting<T>(string row, T byDefault, T least, T most) where T : INumber<T> =>
+        Setting(row, byDefault) is var value && value >= least && value <= most ? value : byDefault;
+
     /// <summary>A row of "EnableFeatures", where 1 means on.</summary>
     public static bool IsOn(string row, bool byDefault = false) =>
         GlobalContext.Flight.GetFlightValue("EnableFeatures", row, "value", byDefault ? 1 : 0) == 1;

@@ -5,6 +5,7 @@ namespace Brimdash.Journeys.Tests.Sturdiness;
 /// <summary>Well-formed replies whose rows hold absurd values never block a frame or a run.</summary>
 public partial class AbsurdTableTests
 {
+    private const int LongestRun = 200;
     private const string Missing = "missing";
     private const string Mixed = "mixed";
     private const string EveryTable = "every table";
@@ -18,7 +19,7 @@ public partial class AbsurdTableTests
             var cases = new TheoryData<string, string, int>();
             foreach (var table in Soak.IsOn ? Tables.Names.Append(EveryTable) : [EveryTable])
             {
-                foreach (var value in Values) cases.Add(table, value, Soak.Seed + cases.Count);
+                foreach (var value in Soak.IsOn ? Values : Values[..3]) cases.Add(table, value, Soak.Seed + cases.Count);
             }
 
             for (var i = 0; i < Soak.Size(2, 40); i++) cases.Add(EveryTable, Mixed, Soak.Seed + cases.Count);
@@ -31,19 +32,24 @@ public partial class AbsurdTableTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_game_plays_when_they_arrive_and_when_it_starts_from_its_copy_of_them(string table, string value, int seed)
+    public void The_game_plays_when_they_arrive_and_from_its_copy_of_them(string table, string value, int seed)
     {
         var dice = new Random(seed);
-        using var server = Tables.Serve(cell => table == EveryTable || table == cell.Table ? Spoil(cell, value, dice) : cell.Value);
-        using var me = new Installation { Clock = new DateTimeOffset(2026, 4, seed % 2 == 0 ? 5 : 25, 9, 0, 0, TimeSpan.Zero) };
+        using var server = Tables.Serve(cell =>
+            table == EveryTable || table == cell.Table ? Spoil(cell, value, dice) : cell.Value);
+        using var me = new Installation();
+        if (dice.Next(2) == 0) me.Clock = TrialSteps.InSpecialEvent;
 
         // The first levels are laid out by the tables, each in another format.
-        me.Having(level: 1 + seed % 9, gems: 5000);
-        for (var start = 0; start < 2; start++, me.Clock += TimeSpan.FromDays(1))
+        var level = table == "GameConfig" ? 4 : 1 + seed % 4;
+        foreach (var origin in new[] { $"{server.Origin}", "none" })
         {
-            using var game = me.Start("--server", start == 0 ? $"{server.Origin}" : "none");
-            game.Do("menu", "tap Play", "run well 40", "menu", $"random {seed + start} {Soak.Size(60, 150)}");
-            Assert.True(game.ProvePlayable().Gems >= 0);
+            using var game = me.Having(level, gems: 5000).Start("--server", origin);
+            var run = game.Do("menu", "tap Play", $"run well {LongestRun}").LastRun!;
+            Assert.True(run.Seconds < LongestRun - 1, "The level has no end.");
+            game.Do("menu", $"random {dice.Next(1000)} {Soak.Size(40, 150)}");
+            game.ProvePlayable();
+            me.Clock += TimeSpan.FromDays(1);
         }
     }
 

@@ -25,7 +25,7 @@ public class RandomPlayTests(ITestOutputHelper output)
             _ => [],
         };
         if (player != "a new player") me.Having(level: 4, gems: 6000);
-        if (player == "rich, in an event") me.Clock = new DateTimeOffset(2026, 4, 9, 23, 50, 0, TimeSpan.Zero);
+        if (player == "rich, in an event") me.Clock = TrialSteps.InSpecialEvent;
 
         var dice = new Random(Soak.Seed * 10 + number);
         var tapped = new SortedSet<string>();

@@ -3,6 +3,9 @@ namespace Brimdash.Journeys.Tests.Sturdiness;
 /// <summary>What every trial asks of the game afterwards.</summary>
 internal static class TrialSteps
 {
+    /// <summary>Shortly before a midnight of the spring event.</summary>
+    public static DateTimeOffset InSpecialEvent { get; } = new(2026, 4, 9, 23, 50, 0, TimeSpan.Zero);
+
     extension(RunningGame game)
     {
         /// <summary>Gets to the main menu, starts a run from it, and sees the runner run.</summary>

@@ -77,6 +77,7 @@ public sealed class PremadeLevelManager : Singleton<PremadeLevelManager>
     private void Keep(int level, List<PremadeCommend> commends)
     {
         if (commends is not [.., SpaceCommend]) TvDebug.LogError("Premade End Gate Not Found");
+        else if (!Playability.CanBeFinished(commends)) TvDebug.LogError($"Premade level {level} cannot be finished");
         else if (!premadeLevel.TryAdd(level, commends)) TvDebug.LogError($"Premade level {level} is defined twice");
     }
 }

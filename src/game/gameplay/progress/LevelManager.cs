@@ -32,8 +32,8 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// <summary>In metres.</summary>
     public float CurrentLevelLength => IsCurrentLevelPremade
         ? PremadeLevelManager.Instance.GetDistance(CurrentLevelIndex, -1)
-        : RemoteValues.Setting("defaultLevelLength", 70)
-            + RemoteValues.Setting("additionalLevelLength", 50) * CurrentDifficultyLevelIndex;
+        : RemoteValues.Setting("defaultLevelLength", 70, least: 20, most: 10_000)
+            + RemoteValues.Setting("additionalLevelLength", 50, least: 0, most: 1000) * (long)CurrentDifficultyLevelIndex;
 
     public float CurrentLevelFinishedRate => Math.Clamp(PlayerController.currentPosition / CurrentLevelLength, 0, 0.99f);
 

@@ -6,7 +6,7 @@ public static class FlowConfig
     /// <summary>The notifications offer returns after every so many games.</summary>
     public static int NotificationInterval => RemoteValues.Setting("NotificationInterval", 5);
 
-    public static float ReviveSeconds => RemoteValues.Setting("CountDownTimeMode2", 0f);
+    public static float ReviveSeconds => RemoteValues.Setting("CountDownTimeMode2", 0f, least: 0, most: 60);
 
     public static int LevelGems => RemoteValues.Setting("defaultGemGain", 0);
 

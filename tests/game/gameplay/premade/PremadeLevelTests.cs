@@ -43,6 +43,11 @@ public class PremadeLevelTests
     [InlineData("""value=[{"type":3}];""", "is malformed")]
     [InlineData("""value=[{"type":"3","distance":"far"}];""", "is malformed")]
     [InlineData("""value=[{"type":"3","distance":"NaN"}];""", "is malformed")]
+    [InlineData("""value=[{"type":"3","distance":"0"}];""", "cannot be finished")]
+    [InlineData("""value=[{"type":"1","distance":"-5"},{"type":"3"}];""", "cannot be finished")]
+    [InlineData("""value=[{"type":"3","distance":"1e30"}];""", "cannot be finished")]
+    [InlineData("""value=[{"type":"0","speed":"0"},{"type":"3"}];""", "cannot be finished")]
+    [InlineData("""value=[{"type":"0","speed":"4","accelerate":"-1"},{"type":"3"}];""", "cannot be finished")]
     public void A_malformed_level_is_logged_and_generated_and_spoils_no_other(string columns, string error) => Sandbox.Run(engine =>
     {
         DefineLevel(id: 0, $"level={Level};{columns}");
