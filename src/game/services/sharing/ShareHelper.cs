@@ -27,7 +27,7 @@ public sealed class ShareHelper : ShareHelperBase
     {
         try
         {
-            if (File.Exists(file)) File.Delete(file);
+            if (Path.Exists(file)) File.Delete(file);
             return true;
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
