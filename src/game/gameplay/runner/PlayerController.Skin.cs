@@ -13,8 +13,11 @@ public sealed partial class PlayerController
     private Renderer? playerSkinRenderer;
     private Routine? FeverModeRoutine;
 
-    /// <summary>The catalogue's item that it wears, if the catalogue knows it.</summary>
-    public Items? nowSkin { get; private set; }
+    /// <summary>The item id of the skin that the player has chosen.</summary>
+    public static int ChosenSkinId => SaveDataHelper.Instance.GetInt(SkinKey, DefaultSkin);
+
+    /// <summary>The item that it wears. Not kept, since the first scene starts before the catalogue is whole.</summary>
+    public Items? nowSkin => ItemManager.Instance.GetItem(ChosenSkinId);
 
     public Items? GetNowSkin() => nowSkin;
 
@@ -35,20 +38,10 @@ public sealed partial class PlayerController
     private void ApplySkin(Items item)
     {
         SaveDataHelper.Instance.SetInt(SkinKey, item.FlightPkId);
-        Wear(item.FlightPkId, item);
+        LoadSavedSkin();
     }
 
-    private void LoadSavedSkin()
-    {
-        var pkId = SaveDataHelper.Instance.GetInt(SkinKey, DefaultSkin);
-        Wear(pkId, ItemManager.Instance.GetItem(pkId));
-    }
-
-    private void Wear(int pkId, Items? item)
-    {
-        nowSkin = item;
-        ItemManager.Instance.GenerateItem<Template>(pkId, OnLoadDone, OnLoadFailed);
-    }
+    private void LoadSavedSkin() => ItemManager.Instance.GenerateItem<Template>(ChosenSkinId, OnLoadDone, OnLoadFailed);
 
     private void OnLoadDone(Template model, ItemsData row)
     {

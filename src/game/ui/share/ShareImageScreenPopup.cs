@@ -6,9 +6,6 @@ namespace Brimdash.Game.UI.Share;
 /// <summary>The card that is shared: it covers the screen for as long as it takes to photograph it.</summary>
 public sealed class ShareImageScreenPopup : Component
 {
-    private const string SkinKey = "PlayerSkinUsingKey";
-    private const int DefaultSkin = 85;
-
     private SceneObject shareImageScreenBack = null!;
     private Label shareImageScoreText = null!;
     private Label shareImageSkinText = null!;
@@ -34,10 +31,8 @@ public sealed class ShareImageScreenPopup : Component
     protected override void OnWake()
     {
         AdsManager.Instance.SetBannerAdVisible(false);
-        var pk = SaveDataHelper.Instance.GetInt(SkinKey, DefaultSkin);
-        shareImageSkinText.Text = LocalizationHelperBase.GetText($"cusomizationSkinName{pk}");
-        var skin = PlayerController.instance.nowSkin ?? ItemManager.Instance.GetItem(pk);
-        skin?.ShowPreviewIn(previewImage);
+        shareImageSkinText.Text = LocalizationHelperBase.GetText($"cusomizationSkinName{PlayerController.ChosenSkinId}");
+        PlayerController.instance.nowSkin?.ShowPreviewIn(previewImage);
 
         var best = ScoreManager.Instance.Highscore;
         shareImageScoreText.Text += best;
