@@ -5,6 +5,8 @@ namespace Brimdash.Game.Gameplay.Capture;
 /// <summary>The screen on which the user of a capture build sets its overrides. Other builds never make it.</summary>
 public sealed class CreativeManagerBehaviour : Component
 {
+    private const string ColorHint = "#RRGGBB";
+
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     private SceneObject creativeSettingsScreen = null!;
@@ -29,20 +31,33 @@ public sealed class CreativeManagerBehaviour : Component
     private static Box Row(string key, SceneObject control) =>
         Ui.Box(Kit.Text(key, 44, Palette.Ink, TextAlign.Left).FillWidth(0, 380), control.Right()).FillWidth(60).Tall(110);
 
-    private static TextField Field(string name) => Kit.Field(name).Sized(360, 110);
+    private static TextField Field(string name, string hint = "")
+    {
+        var field = Kit.Field(name).Sized(360, 110);
+        field.Placeholder!.Text = hint;
+        field.Object.Add<Shake>();
+        return field;
+    }
 
-    private static bool TryRead(TextField field, out float factor) =>
-        float.TryParse(field.Text, Invariant, out factor) && float.IsFinite(factor);
+    /// <summary>A field that holds no number shakes, and takes the keyboard.</summary>
+    private static bool TryRead<T>(TextField field, out T number) where T : struct, INumber<T>
+    {
+        if (T.TryParse(field.Text, Invariant, out number) && T.IsFinite(number)) return true;
+        field.Object.Require<Shake>().Play();
+        field.Focus();
+        return false;
+    }
 
     private SceneObject BuildScreen() => Ui.Canvas("Creative Settings", sortOrder: 100).Holding(Kit.Popup(
         OnSettingsCloseButtonClick,
         Kit.Heading("capture_title"),
-        Row("capture_horizon_colour", gradientColor1InputField = Field("Horizon colour")),
-        Row("capture_sky_colour", gradientColor2InputField = Field("Sky colour")),
-        Row("capture_level", testLevelInputField = Field("Level")),
+        Row("capture_horizon_colour", gradientColor1InputField = Field("Horizon colour", ColorHint)),
+        Row("capture_sky_colour", gradientColor2InputField = Field("Sky colour", ColorHint)),
+        Row("capture_level", testLevelInputField = Field("Level", "-")),
         Row("capture_fever_chance", feverModeChanceMultiplierInputField = Field("Fever chance")),
         Row("capture_praise_size", rewardingTextsScaleMultiplierInputField = Field("Praise size")),
-        Row("capture_hide_runner", playerRendererStateToggle = Kit.Switch("Hide runner", null))));
+        Row("capture_hide_runner", playerRendererStateToggle = Kit.Switch("Hide runner", null)),
+        Kit.Button("OK", OnSettingsCloseButtonClick).Named("Ok")));
 
     private void InitializeInterface()
     {
@@ -60,9 +75,9 @@ public sealed class CreativeManagerBehaviour : Component
     {
         var level = 0;
         var fixesLevel = testLevelInputField.Text != "";
-        if ((fixesLevel && !int.TryParse(testLevelInputField.Text, Invariant, out level))
-            || !TryRead(feverModeChanceMultiplierInputField, out var feverChance)
-            || !TryRead(rewardingTextsScaleMultiplierInputField, out var praiseSize))
+        if ((fixesLevel && !TryRead(testLevelInputField, out level))
+            || !TryRead(feverModeChanceMultiplierInputField, out float feverChance)
+            || !TryRead(rewardingTextsScaleMultiplierInputField, out float praiseSize))
         {
             return false;
         }

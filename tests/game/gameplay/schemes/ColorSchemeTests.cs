@@ -46,6 +46,7 @@ public class ColorSchemeTests
         Field("Level").Text = "twelve";
         engine.Tap("Close");
         Assert.False(SaveDataHelper.Instance.HasKey("GC2"));
+        Assert.Same(Field("Level"), TextField.Focused);
 
         Field("Level").Text = "12";
         engine.Tap("Close");

@@ -1,4 +1,4 @@
-namespace Brimdash.Game.Meta.Store;
+namespace Brimdash.Game.UI;
 
 /// <summary>Rocks its widget for a moment, as a shake of the head.</summary>
 public sealed class Shake : Component
