@@ -51,11 +51,13 @@ internal static class GateSheet
     /// <summary>See-through, with a solid top edge, and empty between the legs of an arch.</summary>
     private static Color WallAt(float u, float v)
     {
-        var isOpening = Math.Abs(Pipe.AngleAcross(u)) < GateMeshes.HalfAngleAt(v * GateMeshes.WallHeight) + 1.4f;
+        // The opening's edge slants across the pixels, and would show as teeth if it were hard.
+        var degreesPastLeg = Math.Abs(Pipe.AngleAcross(u)) - GateMeshes.HalfAngleAt(v * GateMeshes.WallHeight);
+        var coverage = Blend.Saturate((degreesPastLeg - 0.7f) / 1.3f);
 
         // The last row stays clear, or it would bleed into the strip above.
         var isMargin = v > 1 - 1f / RowsPerStrip;
         var (shade, alpha) = v > 0.82f ? (1, 1) : (float.Lerp(0.9f, 0.97f, v), float.Lerp(0.92f, 0.76f, v));
-        return new Color(shade, shade, shade, isOpening || isMargin ? 0 : alpha);
+        return new Color(shade, shade, shade, isMargin ? 0 : alpha * coverage);
     }
 }
