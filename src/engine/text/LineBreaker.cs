@@ -17,7 +17,7 @@ internal static class LineBreaker
     public static List<TextLine> Break(string text, float[] advances, float width, out bool splitsWords)
     {
         var lines = new List<TextLine>();
-        var (start, chance, used) = (0, 0, 0f);
+        var (start, chance, syllable, used) = (0, 0, 0, 0f);
         splitsWords = false;
         for (var i = 0; i < text.Length; i++)
         {
@@ -29,10 +29,11 @@ internal static class LineBreaker
             }
 
             if (i > start && MayBreakBefore(text, i)) chance = i;
+            if (i > start && StartsThaiSyllable(text, i)) syllable = i;
             used += advances[i];
             if (used <= width || text[i] == ' ' || i == start || (chance <= start && Continues(text[i]))) continue;
             splitsWords |= chance <= start;
-            var end = chance > start ? chance : i;
+            var end = chance > start ? chance : syllable > start ? syllable : i;
             EndLine(end, end);
             used = Sum(start, i + 1);
         }
@@ -60,11 +61,14 @@ internal static class LineBreaker
         var (before, after) = (text[index - 1], text[index]);
         if (after == ' ' || Continues(after) || NeverFirst.Contains(after) || NeverLast.Contains(before)) return false;
 
-        // Thai has no spaces between words. Short of a dictionary, the sure edges of syllables have to do.
+        // Thai has no spaces between words, so its translators mark their edges with a space of no width.
         return before is ' ' or '\u200B' || (before == '-' && char.IsLetter(after))
-            || IsIdeographic(before) || IsIdeographic(after)
-            || ThaiSyllableStarts.Contains(after) || (ThaiSyllableEnds.Contains(before) && after != 'ๆ');
+            || IsIdeographic(before) || IsIdeographic(after);
     }
+
+    /// <summary>The least bad place to split a Thai word or an unmarked phrase.</summary>
+    private static bool StartsThaiSyllable(string text, int index) =>
+        ThaiSyllableStarts.Contains(text[index]) || (ThaiSyllableEnds.Contains(text[index - 1]) && text[index] != 'ๆ');
 
     private static bool IsIdeographic(char c) => c is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF60');
 }

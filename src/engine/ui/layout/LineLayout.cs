@@ -13,6 +13,9 @@ public sealed class LineLayout : Layout
     /// <summary>Where the children gather when there is room to spare: 0 at the start, 1 at the end.</summary>
     public float Gather { get; set; } = 0.5f;
 
+    /// <summary>Whether the first child goes last, as in a phrase that reads from the right.</summary>
+    public bool IsReversed { get; set; }
+
     protected override void Place(List<Box> children)
     {
         var i = (int)Orientation;
@@ -32,7 +35,7 @@ public sealed class LineLayout : Layout
         foreach (var child in children)
         {
             var length = stretchy.Contains(child) ? Math.Max(spare / sharers, 0) : child.Size[i];
-            child.Tie(Orientation, 0, 0, along, length);
+            child.Tie(Orientation, 0, 0, IsReversed ? Box.ActualSize[i] - along - length : along, length);
             along += length + Gap;
         }
     }

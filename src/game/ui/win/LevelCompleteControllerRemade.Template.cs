@@ -9,13 +9,19 @@ public sealed partial class LevelCompleteControllerRemade
     /// <summary>A label that is as wide as its text, for a row.</summary>
     private static Label Snug(Label label) => label.Set(snug => snug.HugsUpTo = 460);
 
+    /// <summary>A caption and then a number, whose leading blank only parts the two when they read from the left.</summary>
+    private static LineLayout Captioned(float gap, Label caption, Label number) =>
+        LocalizationHelper.Instance.IsReversingWord()
+            ? Ui.Row(caption.FontSize / 4, Snug(caption), number).Set(row => row.IsReversed = true)
+            : Ui.Row(gap, Snug(caption), number);
+
     private void Build()
     {
         var total = Kit.GemPill(out allDiamondCount, out var totalGem);
         totalDiamondImage = totalGem.Box;
         modelDetectRect = Ui.Box().FillHeight(880, 500).Named("Turn Figure");
         completedLevelIndexText = Snug(Kit.Title(size: 84));
-        var level = Ui.Row(-10, Snug(Kit.Title("level", 84)), completedLevelIndexText).Tall(110).Top(225);
+        var level = Captioned(-10, Kit.Title("level", 84), completedLevelIndexText).Tall(110).Top(225);
         results = Ui.Box(level, ScoreCard().Top(530).PoppingIn(), Choices()).Named("Results").Hidden();
 
         // The finish line's chequers come to rest just where the buttons are.
@@ -27,7 +33,7 @@ public sealed partial class LevelCompleteControllerRemade
     {
         scoreText = Kit.Heading(size: 130).Top(14);
         highScoreText = Snug(Kit.Caption(size: 46));
-        var best = Ui.Row(0, Snug(Kit.Caption("best", 46)), highScoreText).Tall(60).Top(168);
+        var best = Captioned(0, Kit.Caption("best", 46), highScoreText).Tall(60).Top(168);
 
         plusDiamondImage = Kit.Icon(Icons.Gem, 72).Box;
         plusDiamondText = Snug(Kit.Heading(size: 64));
