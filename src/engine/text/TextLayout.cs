@@ -41,7 +41,9 @@ internal sealed class TextLayout : IDisposable
             End = new Vector2(shaped.ReadsFromRight ? pen.X : pen.X + width, top);
             foreach (var (face, glyphs) in shaped.Runs(lines[i].Start, lines[i].End))
             {
-                AddRun(face.At(FontSize, style.IsHeavy), glyphs, markup.Colors, ref pen);
+                // The other scripts' bold faces are as dark as a thickened Latin already, and their dense signs would clog.
+                var thickens = style.IsHeavy && face == style.Font.FaceFor('a');
+                AddRun(face.At(FontSize, thickens), glyphs, markup.Colors, ref pen);
             }
         }
     }

@@ -9,6 +9,7 @@ public class TextTests
     [InlineData("abe\u0301f", 3, "abe\u0301|f")]
     [InlineData("あいう。えお", 3, "あい|う。え|お")]
     [InlineData("กดเพื่อเล่น", 8, "กดเพื่อ|เล่น")]
+    [InlineData("ดู\u200Bวิดีโอ", 8, "ดู\u200B|วิดีโอ")]
     public void LinesBreakWhereTheScriptAllows(string text, float width, string expected)
     {
         var lines = LineBreaker.Break(text, [.. text.Select(_ => 1f)], width, out _);

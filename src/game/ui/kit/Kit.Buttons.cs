@@ -16,7 +16,9 @@ public static partial class Kit
         button.Icon = Icon(icon, 0).Set(picture => picture.Object.Active = icon is not null);
         button.Label = Text(key, 64, Color.White).FillHeight(10, 10).Wide(0);
         button.EndIcon = Icon(null, 0).Hidden();
-        button.Face = button.Top.Holding(Ui.Row(KitButton.Gap, button.Icon, button.Label, button.EndIcon)).Box;
+        var face = Ui.Row(KitButton.Gap, button.Icon, button.Label, button.EndIcon);
+        face.IsReversed = LocalizationHelper.Instance.IsReversingWord();
+        button.Face = button.Top.Holding(face).Box;
         return Wire(button, onClick).Holding(button.Lip, button.Top);
     }
 

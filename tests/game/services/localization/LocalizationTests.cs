@@ -32,9 +32,7 @@ public class LocalizationTests
 
     [Theory]
     [InlineData("de-AT", "", "German")]
-    [InlineData("zh-TW", "", "ChineseTraditional")]
-    [InlineData("zh-CN", "", "ChineseSimplified")]
-    [InlineData("nb-NO", "", "Norwegian")]
+    [InlineData("zh-Hant", "", "ChineseTraditional")]
     [InlineData("cs-CZ", "", "English")]
     [InlineData("de-DE", "Thai", "Thai")]
     [InlineData("fi-FI", "Thai", "Finnish")]
@@ -47,6 +45,18 @@ public class LocalizationTests
             Assert.Equal(expected, LocalizationHelper.Instance.GetCurrentLanguage());
             Assert.Equal(expected, Preferences.GetString("LocalizationHelper.CurrentLanguage"));
         });
+
+    [Fact]
+    public void EachLanguageOfTheTableIsChosenAtAFirstStartInItsLocale()
+    {
+        const string inColumnOrder = "en-GB ar-EG zh-CN zh-TW nl-NL fi-FI fr-FR de-DE id-ID it-IT ja-JP ko-KR nb-NO "
+            + "pl-PL pt-BR ru-RU es-MX sv-SE th-TH tr-TR vi-VN";
+        foreach (var (index, locale) in inColumnOrder.Split(' ').Index())
+        {
+            Sandbox.Run(new TestSetup { Locale = locale }, _ =>
+                Assert.Equal(ShippedRows()[0][index + 1], LocalizationHelper.Instance.GetCurrentLanguage()));
+        }
+    }
 
     [Theory]
     [InlineData("ms-MY", "Malay")]
@@ -106,7 +116,7 @@ public class LocalizationTests
     [Fact]
     public void TheShippedTableIsSoundAndComplete() => Sandbox.Run(engine =>
     {
-        var rows = LocalizationHelper.Instance.ParseCsv(Content.ReadText(GlobalContext.Environment.LocalizationCsvFile)!);
+        var rows = ShippedRows();
 
         Assert.Empty(engine.Errors);
         Assert.Equal(21, rows[0].Skip(1).Select(Enum.Parse<DeviceLanguage>).Distinct().Count());
@@ -117,6 +127,9 @@ public class LocalizationTests
             Assert.All(row.Skip(2), text => Assert.Equal(Placeholders(row[1]), Placeholders(text)));
         });
     });
+
+    private static List<List<string>> ShippedRows() =>
+        LocalizationHelper.Instance.ParseCsv(Content.ReadText(GlobalContext.Environment.LocalizationCsvFile)!);
 
     private static IEnumerable<string> Placeholders(string text) =>
         Regex.Matches(text, @"\{\d+\}|%\d+%|<[^>]+>").Select(match => match.Value).Order();
