@@ -39,6 +39,19 @@ internal sealed class RandomPlayer(Hand hand)
     /// <summary>Every move goes to the log, so that what led up to an exception can be read there.</summary>
     private static void Tell(string move) => Console.Error.WriteLine($"pilot: frame {Time.Frame}, {move}");
 
+    /// <summary>The game's screens heed the key's release.</summary>
+    private static void BackNow()
+    {
+        Tell("back in the same frame");
+        Keys.Report(Key.Back, isDown: false);
+    }
+
+    private static void BlurNow()
+    {
+        Tell("blur in the same frame");
+        App.WindowHasFocus = false;
+    }
+
     private static string NameOf(Control control)
     {
         var screen = control.Object;
@@ -51,7 +64,9 @@ internal sealed class RandomPlayer(Hand hand)
         switch (dice.Next(100))
         {
             case < 25 when Run.IsUnderWay && !App.IsPaused: RunAWhile(); break;
-            case < 48: TapControl(); break;
+            case < 42: TapControl(); break;
+            case < 45: TapControl(onLift: BackNow); break;
+            case < 48: TapControl(onLift: BlurNow); break;
             case < 56: TapControl(); TapAt(lastTap); break;
             case < 60: TapControl(); Back(); break;
             case < 66: TapAt(lastTap); break;
@@ -74,7 +89,8 @@ internal sealed class RandomPlayer(Hand hand)
 
     private Vector2 Anywhere() => new(dice.NextSingle(), dice.NextSingle());
 
-    private void TapControl()
+    /// <param name="onLift">What else happens in the very frame in which the finger lifts.</param>
+    private void TapControl(Action? onLift = null)
     {
         var within = CanvasQuery.Controls().Where(Hand.CanTap).ToList();
         if (within.Count == 0)
@@ -87,7 +103,7 @@ internal sealed class RandomPlayer(Hand hand)
         var control = within.MinBy(rival => -Math.Log(dice.NextDouble()) / AppealOf(NameOf(rival)))!;
         var name = NameOf(control);
         taps[name] = taps.GetValueOrDefault(name) + 1;
-        TapAt(CanvasQuery.TapPoint(control) / Screen.Size, name);
+        TapAt(CanvasQuery.TapPoint(control) / Screen.Size, name, onLift);
     }
 
     private double AppealOf(string name) => name switch
@@ -98,11 +114,12 @@ internal sealed class RandomPlayer(Hand hand)
         _ => 1 / Math.Sqrt(1 + taps.GetValueOrDefault(name) / 4.0),
     };
 
-    private void TapAt(Vector2 place, string? name = null)
+    private void TapAt(Vector2 place, string? name = null, Action? onLift = null)
     {
         Lift();
         Tell($"tap {name ?? place.ToString("0.00")}");
         hand.Press(lastTap = place);
+        onLift?.Invoke();
         hand.Release();
     }
 

@@ -31,12 +31,12 @@ public class RandomPlayTests(ITestOutputHelper output)
         var tapped = new SortedSet<string>();
         var level = 0;
 
-        // In full: 5 players, 10 starts each, 16 rounds of 125 moves a start.
-        for (var start = 0; start < Soak.Size(2, 10); start++, me.Clock += TimeSpan.FromDays(1))
+        // In full: 5 players, 20 starts each, 8 rounds of 125 moves a start.
+        for (var start = 0; start < Soak.Size(2, 20); start++, me.Clock += TimeSpan.FromDays(1))
         {
             if (start % 4 == 1) PretendUpdated(me);
             using var game = me.Start(options);
-            for (var round = 0; round < Soak.Size(2, 16); round++)
+            for (var round = 0; round < Soak.Size(2, 8); round++)
             {
                 var sight = game.Do($"random {dice.Next(1_000_000)} {MovesARound}", "menu");
                 Assert.Empty(sight.Exceptions);
