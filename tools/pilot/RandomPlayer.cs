@@ -108,9 +108,12 @@ internal sealed class RandomPlayer(Hand hand)
 
     private double AppealOf(string name) => name switch
     {
-        // Half of the game's screens lie behind a run, and none of its ads behind the purchase.
+        // Half of the game's screens lie behind a run.
         "Main menu/Play" => 2,
-        "PurchaseSheet/Buy" => 0.01,
+
+        // These put an end to the ads and to the rate-me dialogue.
+        "PurchaseSheet/Buy" or "Settings Screen/Rate" => 0.01,
+        "Rate Me/Yes" => 0.2,
         _ => 1 / Math.Sqrt(1 + taps.GetValueOrDefault(name) / 4.0),
     };
 

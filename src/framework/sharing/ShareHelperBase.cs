@@ -18,7 +18,7 @@ public class ShareHelperBase
     public virtual void TakeScreenshot(string filePath, bool saveToDisk) =>
         GlobalContext.Instance.Run(ReadScreen(image =>
         {
-            if (saveToDisk) SafeFile.Replace(filePath, image.ToPng());
+            if (saveToDisk) Save(image, filePath);
         }));
 
     /// <summary>Has the main camera draw one frame off-screen. Without a camera it only waits for that frame.</summary>
@@ -29,6 +29,18 @@ public class ShareHelperBase
         yield return Wait.EndOfFrame;
         camera?.Target = null;
         completion?.Invoke();
+    }
+
+    private static void Save(Screenshot image, string filePath)
+    {
+        try
+        {
+            SafeFile.Replace(filePath, image.ToPng());
+        }
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        {
+            Log.Warning($"The screenshot could not be saved: {exception.Message}");
+        }
     }
 
     private static IEnumerator<Wait> ReadScreen(Action<Screenshot> completion)

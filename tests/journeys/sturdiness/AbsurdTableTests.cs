@@ -35,21 +35,20 @@ public partial class AbsurdTableTests
     public void The_game_plays_when_they_arrive_and_from_its_copy_of_them(string table, string value, int seed)
     {
         var dice = new Random(seed);
-        using var server = Tables.Serve(cell =>
-            table == EveryTable || table == cell.Table ? Spoil(cell, value, dice) : cell.Value);
         using var me = new Installation();
-        if (dice.Next(2) == 0) me.Clock = TrialSteps.InSpecialEvent;
+        using var server = Tables.Serve(me, cell =>
+            table == EveryTable || table == cell.Table ? Spoil(cell, value, dice) : cell.Value);
+        if (table.StartsWith("Special") || dice.Next(2) == 0) me.Clock = TrialSteps.InSpecialEvent;
 
         // The first levels are laid out by the tables, each in another format.
         var level = table == "GameConfig" ? 4 : 1 + seed % 4;
-        foreach (var origin in new[] { $"{server.Origin}", "none" })
+        for (var start = 0; start < 2; start++, me.Clock += TimeSpan.FromDays(1))
         {
-            using var game = me.Having(level, gems: 5000).Start("--server", origin);
+            using var game = me.Having(level, gems: 5000).Start("--server", $"{server.Origin}");
             var run = game.Do("menu", "tap Play", $"run well {LongestRun}").LastRun!;
             Assert.True(run.Seconds < LongestRun - 1, "The level has no end.");
             game.Do("menu", $"random {dice.Next(1000)} {Soak.Size(40, 150)}");
             game.ProvePlayable();
-            me.Clock += TimeSpan.FromDays(1);
         }
     }
 

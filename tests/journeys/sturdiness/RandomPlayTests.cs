@@ -16,7 +16,7 @@ public class RandomPlayTests(ITestOutputHelper output)
     public void The_main_menu_and_a_run_can_always_be_reached_afterwards(int number, string player)
     {
         using var me = new Installation();
-        using var server = Tables.Serve(TurnOver);
+        using var server = Tables.Serve(me, TurnOver);
         string[] options = player switch
         {
             "offline" => ["--server", "none"],
@@ -34,7 +34,7 @@ public class RandomPlayTests(ITestOutputHelper output)
         // In full: 5 players, 20 starts each, 8 rounds of 125 moves a start.
         for (var start = 0; start < Soak.Size(2, 20); start++, me.Clock += TimeSpan.FromDays(1))
         {
-            if (start % 4 == 1) PretendUpdated(me);
+            if (start % 2 == 1) PretendUpdated(me);
             using var game = me.Start(options);
             for (var round = 0; round < Soak.Size(2, 8); round++)
             {
@@ -66,6 +66,9 @@ public class RandomPlayTests(ITestOutputHelper output)
         _ => cell.Value,
     };
 
-    private static void PretendUpdated(Installation me) =>
-        Sandbox.Run(new TestSetup { DataFolder = me.DataFolder }, _ => Preferences.Set("GameVersionKey", "2.4.9"));
+    private static void PretendUpdated(Installation me) => Sandbox.Run(new TestSetup { DataFolder = me.DataFolder }, _ =>
+    {
+        Preferences.Set("GameVersionKey", "2.4.9");
+        Preferences.Remove("IsDoneRatingApp");
+    });
 }

@@ -15,12 +15,17 @@ internal static class Tables
     public static IEnumerable<string> Names =>
         Directory.GetFiles(Folder).Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal);
 
-    /// <summary>A server that sends these tables, and fails every other request.</summary>
+    /// <summary>A server that sends these tables and the time, which events wait for, and fails all else.</summary>
     /// <param name="edit">Gives a cell's new value, or null to leave the column out.</param>
-    public static ScriptedServer Serve(Func<Cell, string?> edit)
+    public static ScriptedServer Serve(Installation player, Func<Cell, string?> edit)
     {
         var reply = Reply(edit);
-        return new ScriptedServer(call => call.Path == Address ? reply : Answer.Failure);
+        return new ScriptedServer(call => call.Path switch
+        {
+            Address => reply,
+            "/platform/getServerTime" => $"status=ok;;;timestamp={player.Clock.ToUnixTimeSeconds()};;;",
+            _ => Answer.Failure,
+        });
     }
 
     public static string Reply(Func<Cell, string?> edit)

@@ -15,6 +15,8 @@ public class UnwritableFolderTests
         using var game = new RunningGame(["--data", folder["a file/Brimdash"], "--clock", "2026-02-10T09:00:00Z"]);
 
         AssertAlertThenPlay(game, level: 1);
+        game.WinThroughAds();
+        Assert.Contains("Done", game.Do("tap Share", "wait 3").Buttons);
         game.Do($"random {Soak.Seed} {Soak.Size(100, 3000)}");
         game.ProvePlayable();
     }
