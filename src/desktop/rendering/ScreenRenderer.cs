@@ -8,16 +8,15 @@ namespace Brimdash.Desktop.Rendering;
 /// <summary>Draws a whole frame: render targets, the world, overlay cameras, the canvas and the fingertip.</summary>
 internal sealed class ScreenRenderer : IPainter, IDisposable
 {
-    private const int FramesBetweenSweeps = 1800;
+    private const int FramesBetweenSweeps = 600;
 
-    /// <summary>
-    /// The first frame is on show by now, so the player has something to look at while shaders compile.
-    /// </summary>
-    private const int WarmUpFrame = 2;
+    /// <summary>Room for the pictures of several screens. Left to itself, Skia would keep 256 MB of old ones.</summary>
+    private const int MostCachedBytes = 12 << 20;
 
     private readonly GL gl;
     private readonly GRContext skia;
     private readonly SceneRenderer scene;
+    private readonly WarmUp warmUp;
     private readonly TargetSheets targets;
     private readonly Fingertip fingertip = new();
     private readonly Action<SKCanvas> drawFingertip;
@@ -25,7 +24,7 @@ internal sealed class ScreenRenderer : IPainter, IDisposable
     private Letterbox box;
     private WorldSheet? world;
     private CanvasSurface? canvas;
-    private int frames;
+    private int sweptAt;
 
     public ScreenRenderer(Func<string, nint> findFunction)
     {
@@ -36,7 +35,9 @@ internal sealed class ScreenRenderer : IPainter, IDisposable
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         skia = (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new LaunchException("Brimdash needs OpenGL 3.3, and this display's driver lacks a part of it.");
+        skia.SetResourceCacheLimit(MostCachedBytes);
         scene = new SceneRenderer(gl);
+        warmUp = new WarmUp(scene);
         targets = new TargetSheets(gl, skia);
         drawFingertip = fingertip.Draw;
     }
@@ -52,15 +53,13 @@ internal sealed class ScreenRenderer : IPainter, IDisposable
 
     public void DrawFrame(bool showsFingertip)
     {
-        if (++frames % FramesBetweenSweeps == 0) scene.Sweep();
-        if (frames == WarmUpFrame)
+        if (Time.Frame - sweptAt >= FramesBetweenSweeps)
         {
-            world!.Bind();
-            WarmUp.Materials(scene);
-            canvas!.Draw(Canvas.WarmUp);
-            canvas.Draw(drawFingertip);
+            scene.Sweep();
+            sweptAt = Time.Frame;
         }
 
+        warmUp.Step(world!, canvas!);
         DrawScreen();
         if (showsFingertip) canvas!.Draw(drawFingertip);
     }

@@ -1,21 +1,37 @@
 namespace Brimdash.Desktop.Rendering;
 
-/// <summary>Draws each kind of material once, unseen, because the first use of each compiles a shader.</summary>
-internal static class WarmUp
+/// <summary>
+/// Draws each kind of material and paint once, unseen, because the first use of each compiles a shader. It takes one a
+/// frame while the player looks at the menu, so that neither the start nor the first run waits for them.
+/// </summary>
+internal sealed class WarmUp(SceneRenderer scene)
 {
-    public static void Materials(SceneRenderer scene)
-    {
-        var sampler = new Template("Warm-up", root => root.With([.. Samples()])).CopyInactive();
-        var list = new DrawList();
-        list.Fill(sampler, new View(-Axis.Forward * 50, Quaternion.Identity, 60, 1, 1, 100));
-        sampler.DestroyNow();
-        scene.Draw(list, Color.Black);
-    }
+    /// <summary>The loading screen has faded by now.</summary>
+    private const int FirstFrame = 30;
 
-    private static IEnumerable<SceneObject> Samples() =>
+    private readonly Queue<Material> materials = new(
         from isLit in new[] { false, true }
         from texture in new[] { null, Texture.SoftDot }
         from blending in new[] { Blending.Opaque, Blending.Transparent }
-        let material = new Material { IsLit = isLit, Texture = texture, Blending = blending }
-        select ModelRenderer.Create("Sample", Mesh.Quad, material).Object;
+        select new Material { IsLit = isLit, Texture = texture, Blending = blending });
+
+    private int paints;
+
+    /// <summary>Call before a frame is drawn, which covers the sample up.</summary>
+    public void Step(WorldSheet world, CanvasSurface canvas)
+    {
+        if (Time.Frame < FirstFrame) return;
+        if (materials.TryDequeue(out var material)) Draw(material, world);
+        else if (paints < PaintSampler.Count) canvas.Draw(target => PaintSampler.Draw(target, paints++));
+    }
+
+    private void Draw(Material material, WorldSheet world)
+    {
+        var sample = new Template("Warm-up", root => root.Add(new ModelRenderer(Mesh.Quad, material))).CopyInactive();
+        var list = new DrawList();
+        list.Fill(sample, new View(-Axis.Forward * 50, Quaternion.Identity, 60, 1, 1, 100));
+        sample.DestroyNow();
+        world.Bind();
+        scene.Draw(list, background: null);
+    }
 }

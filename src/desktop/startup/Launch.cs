@@ -31,6 +31,8 @@ public sealed class Launch : IDisposable
     /// </summary>
     public static int Run(LaunchOptions options, Func<Launch, int> play)
     {
+        NativeHeap.Tune();
+        if (options.Clock is not VirtualClock) HeadStart.Begin();
         try
         {
             using var launch = new Launch(options);

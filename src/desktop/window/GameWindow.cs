@@ -18,7 +18,6 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display, or it lacks OpenGL 3.3.</exception>
     public GameWindow(string title)
     {
-        NativeHeap.KeepFreedMemory();
         ConnectToDisplay(title);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

@@ -55,11 +55,6 @@ public sealed class Canvas : Component
         Overlay.Gather(target);
     }
 
-    /// <summary>
-    /// Draws each kind of paint once, because the first use of each compiles a shader. The host clears it away.
-    /// </summary>
-    public static void WarmUp(SKCanvas target) => PaintSampler.Draw(target);
-
     protected internal override void OnEnabled() => Enlist();
 
     protected internal override void OnDisabled() => Running.Remove(this);

@@ -58,7 +58,7 @@ public class CanvasTests
         using var pixels = new SKBitmap(Screen.Width, Screen.Height);
         using var target = new SKCanvas(pixels);
 
-        Canvas.WarmUp(target);
+        for (var i = 0; i < PaintSampler.Count; i++) PaintSampler.Draw(target, i);
         Canvas.DrawAll(target);
 
         Assert.InRange(pixels.GetPixel(270, 50).Green, 126, 129);

@@ -9,6 +9,12 @@ public sealed class SkinModel
 
     private const string MotionsFolder = "Skin Motions";
 
+    /// <summary>The one that is worn and a few that were just on show. All forty would take ten megabytes.</summary>
+    private const int MostSculpted = 4;
+
+    /// <summary>The skins that have their meshes at hand, the most recently used last.</summary>
+    private static readonly OrderedDictionary<SkinModel, IReadOnlyList<Limb>> Sculpted = [];
+
     private static readonly Material Toy = new() { Gloss = 0.42f };
     private static readonly Material Glass = new() { Gloss = 1, Blending = Blending.Transparent };
     private static readonly Color ShadowColor = Color.Parse("#1B124A88");
@@ -42,9 +48,14 @@ public sealed class SkinModel
 
     public Portrait Preview { get; }
 
-    private IReadOnlyList<Limb> Limbs => field ??= Sculpt();
-
     private static float Fade(float amount) => amount * amount * (3 - 2 * amount);
+
+    private IReadOnlyList<Limb> TakeLimbs()
+    {
+        if (!Sculpted.Remove(this, out var limbs)) limbs = Sculpt();
+        if (Sculpted.Count == MostSculpted) Sculpted.RemoveAt(0);
+        return Sculpted[this] = limbs;
+    }
 
     private IReadOnlyList<Limb> Sculpt()
     {
@@ -74,7 +85,8 @@ public sealed class SkinModel
 
         // The limbs share their overrides, so that a colour added to the first of them flashes the whole figure.
         var overrides = new Overrides();
-        foreach (var limb in Limbs)
+        var limbs = TakeLimbs();
+        foreach (var limb in limbs)
         {
             var (node, pivot) = nodes[limb.Joint];
             var renderer = ModelRenderer.Create("Limb", limb.Mesh, limb.IsGlass ? Glass : Toy, -pivot);
@@ -82,16 +94,16 @@ public sealed class SkinModel
             node.With(renderer);
         }
 
-        root.With(Shadow());
+        root.With(Shadow(limbs));
         root.Add(new Animator(motion.Clips))
             .While("isDead", "death")
             .While("isRunning", "run")
             .While("isWalking", "walk");
     }
 
-    private Sprite Shadow()
+    private static Sprite Shadow(IReadOnlyList<Limb> limbs)
     {
-        var body = Limbs.Where(limb => limb.Joint is "body" or "ball").Select(limb => limb.Mesh.Bounds).FirstOrDefault();
+        var body = limbs.Where(limb => limb.Joint is "body" or "ball").Select(limb => limb.Mesh.Bounds).FirstOrDefault();
         var size = new Vector2(body.Size.X, body.Size.Z) * 0.7f + new Vector2(0.7f);
 
         // It floats a little, or the pipe's curve would cut off its sides.
