@@ -108,7 +108,7 @@ internal sealed class ScreenRenderer : IPainter, IDisposable
 
     private void DrawWorld()
     {
-        var camera = Camera.Main;
+        var camera = Cover.HidesWorld() ? null : Camera.Main;
         if (camera is null || box.HasBars)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);

@@ -7,6 +7,29 @@ public class CanvasTests
     private static readonly Color Red = new(1, 0, 0);
 
     [Fact]
+    public void OnlyASolidPictureOverTheWholeScreenHidesTheWorld() => Sandbox.Run(_ =>
+    {
+        (Func<SceneObject> Make, bool Hides)[] cases =
+        [
+            (() => Ui.Picture(Red), true),
+            (() => Ui.Group(Ui.Gradient(Red, Color.White)), true),
+            (() => Ui.Group(Ui.Picture(Red)).Set(group => group.Alpha = 0.9f), false),
+            (() => Ui.Gradient(Red, Color.Transparent), false),
+            (() => Ui.Picture(Red.WithAlpha(0.9f)), false),
+            (() => Ui.Picture(Red, 20), false),
+            (() => Ui.Picture(Red).Inset(4), false),
+            (() => Ui.Picture(Red).Tilted(45), false),
+            (() => Ui.Picture(Red).Hidden(), false),
+        ];
+        foreach (var (make, hides) in cases)
+        {
+            var canvas = Ui.Canvas("Screen").Holding(make());
+            Assert.Equal(hides, Cover.HidesWorld());
+            canvas.Object.DestroyNow();
+        }
+    });
+
+    [Fact]
     public void BoxesLieWhereTheyArePlaced() => Sandbox.Run(engine =>
     {
         (Box Box, Rect Expected)[] cases =

@@ -48,6 +48,12 @@ public sealed class Picture : Visual
     /// <summary>How much of it shows, from 0 to 1.</summary>
     public float Filled { get; set => field = float.IsNaN(value) ? 0 : Blend.Saturate(value); } = 1;
 
+    /// <summary>Whether nothing shows through any part of its box.</summary>
+    internal bool IsSolid =>
+        this is { Source: null, NeedsSource: false, Radius: 0, Thickness: 0, Filled: 1, FillKind: not FillKind.Radial }
+        && Alpha >= 1
+        && EndColor is null or { A: >= 1 };
+
     protected internal override void Draw(SKCanvas canvas, Vector2 size, Color shade)
     {
         if (Filled <= 0 || size.X <= 0 || size.Y <= 0 || (Alpha <= 0 && EndColor is null)) return;
