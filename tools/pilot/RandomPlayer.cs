@@ -12,7 +12,10 @@ namespace Brimdash.Pilot;
 internal sealed class RandomPlayer(Hand hand)
 {
     private static readonly string[] Typings =
-        ["7", "0", "-3", "99999999999", "2147483647", "Ann", " ", "<b>{0}</color>", "a;b=c,\"d'", "مرحبا", "😀", new('W', 80)];
+    [
+        "7", "0", "-3", "99999999999", "2147483647",
+        "Ann", " ", "<b>{0}</color>", "a;b=c,\"d'", "مرحبا", "😀", new('W', 80),
+    ];
 
     private readonly SortedDictionary<string, int> taps = new(StringComparer.Ordinal);
     private Random dice = new(0);

@@ -48,7 +48,10 @@ public class KillTests
         game.Send([.. Enumerable.Repeat(Round, 20).SelectMany(round => round)]);
         var sights = new List<Sight>();
         var sinceLaunch = Stopwatch.StartNew();
-        for (var count = dice.Next(6); count > 0; count--) sights.Add(game.NextSight() ?? throw new PilotException(game.Log));
+        for (var count = dice.Next(6); count > 0; count--)
+        {
+            sights.Add(game.NextSight() ?? throw new PilotException(game.Log));
+        }
 
         // Measured against the start-up, so that the moments are spread alike on a fast machine and a slow one.
         var span = sights.Count == 0 ? TimeSpan.FromSeconds(1) : sinceLaunch.Elapsed / 10;

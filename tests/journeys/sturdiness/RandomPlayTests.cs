@@ -21,6 +21,7 @@ public class RandomPlayTests(ITestOutputHelper output)
         {
             "offline" => ["--server", "none"],
             "debugging" => ["--debug"],
+            "rich, in an event" => ["--language", "Arabic"],
             "switches turned over" => ["--server", $"{server.Origin}"],
             _ => [],
         };

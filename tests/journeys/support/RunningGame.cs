@@ -77,7 +77,7 @@ public sealed class RunningGame : IDisposable
     public void Send(params string[] commands) => process.StandardInput.WriteLine(string.Join('\n', commands));
 
     /// <summary>Waits for the answer to a "see" that was sent. Null when the game ended before giving it whole.</summary>
-    public Sight? NextSight() => process.StandardOutput.ReadLine() is { } line && line.EndsWith("]}", StringComparison.Ordinal)
+    public Sight? NextSight() => process.StandardOutput.ReadLine() is [.., ']', '}'] line
         ? JsonSerializer.Deserialize<Sight>(line, Sight.Format)
         : null;
 
