@@ -16,7 +16,7 @@ internal sealed class Fingertip : IDisposable
         var radius = Screen.Width * float.Lerp(0.036f, 0.044f, pressure);
 
         // The dark edge keeps it in sight on a white card.
-        Circle(radius, Ink.WithAlpha(70), stroke: radius * 0.22f);
+        Circle(radius, Ink.WithAlpha(170), stroke: radius * 0.24f);
         Circle(radius, SKColors.White.WithAlpha(235), stroke: radius * 0.11f);
         var pad = SKColors.White.WithAlpha((byte)float.Lerp(220, 120, pressure));
         Circle(radius * float.Lerp(0.2f, 0.72f, pressure), pad);
