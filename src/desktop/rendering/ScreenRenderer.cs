@@ -11,7 +11,10 @@ internal sealed class ScreenRenderer : IPainter, IDisposable
     private const int FramesBetweenSweeps = 600;
 
     /// <summary>Room for the pictures of several screens. Left to itself, Skia would keep 256 MB of old ones.</summary>
-    private const int MostCachedBytes = 12 << 20;
+    private const int MostCachedBytes = 8 << 20;
+
+    /// <summary>A quarter of the usual, and still several screens full of letters.</summary>
+    private const int GlyphSheetBytes = 2 << 20;
 
     private readonly GL gl;
     private readonly GRContext skia;
@@ -33,7 +36,8 @@ internal sealed class ScreenRenderer : IPainter, IDisposable
         // Some loaders answer every name, and Skia would then call EGL functions that are not there.
         using var functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
-        skia = (functions is null ? null : GRContext.CreateGl(functions))
+        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphSheetBytes };
+        skia = (functions is null ? null : GRContext.CreateGl(functions, options))
             ?? throw new LaunchException("Brimdash needs OpenGL 3.3, and this display's driver lacks a part of it.");
         skia.SetResourceCacheLimit(MostCachedBytes);
         scene = new SceneRenderer(gl);

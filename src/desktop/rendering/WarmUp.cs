@@ -1,7 +1,7 @@
 namespace Brimdash.Desktop.Rendering;
 
 /// <summary>
-/// Draws each kind of material and paint once, unseen, because the first use of each compiles a shader. It takes one a
+/// Draws a run's kinds of material and paint once, unseen, because the first use of each compiles a shader. It takes one a
 /// frame while the player looks at the menu, so that neither the start nor the first run waits for them.
 /// </summary>
 internal sealed class WarmUp(SceneRenderer scene)
@@ -9,11 +9,9 @@ internal sealed class WarmUp(SceneRenderer scene)
     /// <summary>The loading screen has faded by now.</summary>
     private const int FirstFrame = 30;
 
+    /// <summary>The kinds that a run shows and the menu may not.</summary>
     private readonly Queue<Material> materials = new(
-        from isLit in new[] { false, true }
-        from texture in new[] { null, Texture.SoftDot }
-        from blending in new[] { Blending.Opaque, Blending.Transparent }
-        select new Material { IsLit = isLit, Texture = texture, Blending = blending });
+        [Material.Flat(), Material.Flat(Texture.SoftDot), new Material { Blending = Blending.Transparent }]);
 
     private int paints;
 
