@@ -11,7 +11,7 @@ internal sealed class ScreenRenderer : IPainter, IDisposable
     private const int FramesBetweenSweeps = 600;
 
     /// <summary>Room for the pictures of several screens. Left to itself, Skia would keep 256 MB of old ones.</summary>
-    private const int MostCachedBytes = 8 << 20;
+    private const int MostCachedBytes = 6 << 20;
 
     /// <summary>A quarter of the usual, and still several screens full of letters.</summary>
     private const int GlyphSheetBytes = 2 << 20;
@@ -60,6 +60,7 @@ internal sealed class ScreenRenderer : IPainter, IDisposable
         if (Time.Frame - sweptAt >= FramesBetweenSweeps)
         {
             scene.Sweep();
+            skia.PurgeUnusedResources(milliseconds: 10_000);
             sweptAt = Time.Frame;
         }
 

@@ -12,8 +12,8 @@ internal static unsafe class NativeHeap
 
     public static void Tune()
     {
-        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address)) return;
-        var setOption = (delegate* unmanaged<int, int, int>)address;
+        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (setOption is null) return;
 
         // A software renderer takes a few megabytes in small pieces for each frame, and frees them after it. Returning
         // them to the system every time would cost as much as the drawing.
@@ -23,4 +23,14 @@ internal static unsafe class NativeHeap
         // Otherwise each of the runtime's many threads keeps spare memory of its own.
         setOption(MostArenas, 1);
     }
+
+    /// <summary>Returns the gaps in it to the system.</summary>
+    public static void Trim()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim is not null) trim(0);
+    }
+
+    private static nint Find(string function) =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var address) ? address : 0;
 }

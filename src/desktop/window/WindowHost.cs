@@ -1,5 +1,7 @@
 using Brimdash.Desktop.Rendering;
 using Brimdash.Desktop.Sound;
+using Brimdash.Desktop.Startup;
+using Brimdash.Game.Scenes;
 
 namespace Brimdash.Desktop.Window;
 
@@ -28,6 +30,7 @@ public sealed class WindowHost : IHost
         Painter.Current = renderer = new ScreenRenderer(GameWindow.FindFunction);
         draw = Draw;
         FitScreen();
+        SceneDirector.Unloaded += CollectAfterRun;
         Runtime.Start(options);
     }
 
@@ -42,12 +45,23 @@ public sealed class WindowHost : IHost
 
     public void Dispose()
     {
+        SceneDirector.Unloaded -= CollectAfterRun;
         Runtime.Quit();
         Painter.Current = null;
         memory.Dispose();
         sound?.Dispose();
         renderer.Dispose();
         window.Dispose();
+    }
+
+    /// <summary>
+    /// Between two runs a few milliseconds go unnoticed. Garbage then never piles up, nor is it collected during a run.
+    /// </summary>
+    private static void CollectAfterRun(Scene scene)
+    {
+        if (scene.Name != GameScenes.Main) return;
+        GC.Collect();
+        NativeHeap.Trim();
     }
 
     private void FitScreen()

@@ -90,6 +90,12 @@ public sealed class Label : Visual
         DrawText(canvas, size, Vector2.Zero, Color.WithAlpha(1), shade, isShadow: false);
     }
 
+    protected internal override void OnDestroyed()
+    {
+        layout?.Dispose();
+        layout = null;
+    }
+
     private void DrawText(
         SKCanvas canvas, Vector2 size, Vector2 offset, Color color, Color shade, bool isShadow, float stroke = 0)
     {
