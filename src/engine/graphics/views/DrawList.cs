@@ -53,9 +53,10 @@ public sealed class DrawList
         var extent = Vector4.Abs(toWorld.X) * size.X + Vector4.Abs(toWorld.Y) * size.Y + Vector4.Abs(toWorld.Z) * size.Z;
         if (!View.MaySee(centre, extent.Length() / 2)) return;
 
-        // What is blended fades out in the fog, and leaves nothing to draw beyond its end.
+        // Beyond the fog's end there is nothing left to see.
         var depth = View.DepthOf(centre);
-        if (isBlended && IsFogged && material.TakesFog && depth - extent.Length() / 2 > Fog.End) return;
+        var nearest = depth - Vector3.Dot(extent.AsVector3(), Vector3.Abs(View.Forward)) / 2;
+        if (IsFogged && material.TakesFog && nearest > Fog.End) return;
 
         var glow = (overrides.Emission ?? material.Emission).ToVector()
             + (overrides.AddedColor ?? material.AddedColor).ToVector();
