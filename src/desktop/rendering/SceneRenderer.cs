@@ -54,6 +54,9 @@ internal sealed class SceneRenderer(GL gl)
         for (var i = 0; i < list.Count; i++)
         {
             var item = list[i];
+
+            // A software renderer's other threads can fill in the ground while this one prepares what stands on it.
+            if (i > 0 && IsGround(list[i - 1]) && !IsGround(item)) gl.Flush();
             var program = ProgramFor(item.Material);
             if (program != inUse) Begin(inUse = program, list.View);
             Draw(program, item, list);
@@ -68,6 +71,8 @@ internal sealed class SceneRenderer(GL gl)
         meshes.Sweep();
         textures.Sweep();
     }
+
+    private static bool IsGround(in DrawItem item) => item.Material is { Blending: Blending.Opaque, Order: < 0 };
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 

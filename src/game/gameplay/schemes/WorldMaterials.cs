@@ -8,7 +8,8 @@ internal static class WorldMaterials
     /// <summary>Shows a mesh in the colours that are painted on it.</summary>
     public static Material Plain { get; } = new() { IsLit = false, IsTwoSided = true };
 
-    public static Material Road { get; } = new() { IsLit = false };
+    /// <summary>It goes first, having the most pixels to fill and few corners to work out.</summary>
+    public static Material Road { get; } = new() { IsLit = false, Order = -1 };
 
     public static Material Gate { get; } = GateSheet.NewMaterial(GateSheet.Strip.Frame);
 
