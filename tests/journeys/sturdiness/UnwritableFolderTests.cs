@@ -15,6 +15,9 @@ public class UnwritableFolderTests
         using var game = new RunningGame(["--data", folder["a file/Brimdash"], "--clock", "2026-02-10T09:00:00Z"]);
 
         AssertAlertThenPlay(game, level: 1);
+
+        // The built-in server keeps its database in the same folder.
+        Assert.Contains("Playing offline, because the built-in server could not start", game.Log);
         game.WinThroughAds();
         Assert.Contains("Done", game.Do("tap Share", "wait 3").Buttons);
         game.Do($"random {Soak.Seed} {Soak.Size(100, 3000)}");
