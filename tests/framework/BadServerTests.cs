@@ -53,6 +53,44 @@ public class BadServerTests
         });
     }
 
+    [Fact]
+    public void ASlowAnswerIsTakenWhenItComesInTime()
+    {
+        using var game = new Installation();
+        game.Start(engine =>
+        {
+            using var answer = new ManualResetEventSlim();
+            using var server = new ScriptedServer(call =>
+            {
+                answer.Wait();
+                return call.Path switch
+                {
+                    "/flight/getFlight" => """
+                        {"result":{"flight":5,"summaryData":[
+                          {"dataType":"Tuning","dataValue":"pk_key=speed;value=20;"}]}}
+                        """,
+                    "/platform/getServerTime" => "status=ok;;;timestamp=100;;;",
+                    _ => """{"result":{"countryCode":"FI"}}""",
+                };
+            });
+            engine.Host.Patience = TimeSpan.Zero;
+            var heard = new List<string>();
+            Installation.Boot(engine);
+            ServerTimeHelper.Instance.GetServerTime(() => heard.Add("time"));
+            GeoHelper.Instance.GetCountryCode(code => heard.Add(code));
+
+            // The frames go on meanwhile, up to a second before the requests would time out.
+            engine.Seconds(29);
+            Assert.Equal((0, 9), (heard.Count, Installation.Speed));
+
+            answer.Set();
+            engine.Host.Patience = HeadlessHost.UsualPatience;
+            engine.Frames(2);
+            Assert.Equal(["time", "FI"], heard);
+            Assert.Equal((20, 100), (Installation.Speed, ServerTimeHelper.Instance.ServerTimestamp));
+        });
+    }
+
     /// <summary>Gives what the callers heard, having checked that the game is none the worse.</summary>
     private static List<string> CallEverything(TestEngine engine)
     {
