@@ -42,7 +42,8 @@ public class SpawningTests
     public void A_pattern_follows_its_curve_from_the_start_however_short_it_is(string only, int count, float[] distances) =>
         Sandbox.Run(engine =>
         {
-            Start(engine, Settings(only, count));
+            // The curve begins before the row does, so that only its value at the start gives the first place.
+            Start(engine, Settings(only, count, Curve.Straight((-1, -1), (1, 1))));
 
             var placed = Gates.Select(gate => (Place: gate.currentTrackPercent, gate.Transform.Position.Z))
                 .Concat(OnTrack<CrystalController>().Select(gem => (Place: gem.PositionPercent, gem.Transform.Position.Z)));
