@@ -82,31 +82,47 @@ public class SpawningTests
     });
 
     [Fact]
-    public void The_pipe_reaches_from_behind_the_camera_to_the_fog_all_through_a_level() => Sandbox.Run(engine =>
-    {
-        Start(engine, Settings("static"));
-        DebugManager.Instance.IsCheatMode = true;
-        Finger.ReportPress(Screen.Size / 2);
-
-        while (FlowRig.State == GameState.Game)
+    public void The_pipe_reaches_from_behind_the_camera_to_the_fog_from_the_menu_to_beyond_the_finish() =>
+        Sandbox.Run(engine =>
         {
-            engine.Frames(5);
-            var starts = SceneDirector.AllObjects()
-                .Where(thing => thing.IsLive && thing.Get<TrackPieceController>() is not null)
-                .Select(piece => piece.Transform.Position.Z).Order().ToList();
-            var camera = Camera.Main!.Transform.Position.Z;
-            Assert.True(starts[0] < camera && starts[^1] + TrackPieceController.TrackPieceLength > camera + Fog.End);
-            Assert.All(starts.Zip(starts.Skip(1)), pair =>
-                Assert.Equal(TrackPieceController.TrackPieceLength, pair.Second - pair.First, 0.01f));
-        }
+            engine.StartGame(() => SaveDataHelper.Instance.SetInt("CL", 11));
+            AssertPipeInView();
+            Begin(Settings("static"));
+            DebugManager.Instance.IsCheatMode = true;
+            Finger.ReportPress(Screen.Size / 2);
 
-        Assert.Equal(GameState.GameComplete, FlowRig.State);
-    });
+            while (FlowRig.State == GameState.Game)
+            {
+                engine.Frames(5);
+                AssertPipeInView();
+            }
+
+            Assert.Equal(GameState.GameComplete, FlowRig.State);
+            engine.Seconds(2);
+            AssertPipeInView();
+
+            static void AssertPipeInView()
+            {
+                var starts = SceneDirector.AllObjects()
+                    .Where(thing => thing.IsLive && thing.Get<TrackPieceController>() is not null)
+                    .Select(piece => piece.Transform.Position.Z).Order().ToList();
+                var camera = Camera.Main!.Transform.Position.Z;
+                Assert.True(starts[0] < camera && starts[^1] + TrackPieceController.TrackPieceLength > camera + Fog.End);
+                Assert.All(starts.Zip(starts.Skip(1)), pair =>
+                    Assert.Equal(TrackPieceController.TrackPieceLength, pair.Second - pair.First, 0.01f));
+            }
+        });
 
     /// <summary>Starts a generated level, and returns before the spawner's second step.</summary>
     private static void Start(TestEngine engine, DifficultySettings settings, bool isInfinite = false)
     {
         engine.StartGame(() => SaveDataHelper.Instance.SetInt("CL", 11));
+        Begin(settings, isInfinite);
+    }
+
+    /// <summary>Starts the run from the menu.</summary>
+    private static void Begin(DifficultySettings settings, bool isInfinite = false)
+    {
         PubSub.Publish(new DifficultyChangeEvent(settings));
         RandomSeedManager.Instance.SetSeed(Seed);
         GameManager.Instance.CurrentGameType = isInfinite ? GameType.Infinite : GameType.Level;
