@@ -7,26 +7,31 @@ namespace Brimdash.Game.Tests.Meta;
 /// <summary>The screens in the real main scene, over tables that the shipped game does not have.</summary>
 public class ScreenTests
 {
-    private static readonly Vector2 OnTheModel = new(270, 300);
-
     private static SceneObject Model => SceneObject.Find("Model Preview")!.Children[0].Children.Single();
 
-    [Fact]
-    public void A_drag_turns_the_model_once_however_often_the_preview_was_renewed() => Sandbox.Run(engine =>
-    {
-        OpenMenu(engine, Shop.Skin(1));
-        var targets = new List<RenderTarget>();
-        foreach (var button in new[] { "Offer", "Close", "Offer", "Close", "Offer" })
+    // The offer and the store renew the preview at each showing; a popup over the store borrows it too.
+    [Theory]
+    [InlineData("Offer Close Offer Close Offer", 300)]
+    [InlineData("Store Back Store Random Close Store", 200)]
+    public void A_drag_turns_the_model_once_however_often_the_preview_was_renewed(string taps, float height) =>
+        Sandbox.Run(engine =>
         {
-            Tap(engine, button);
-            if (button == "Offer") targets.Add(Camera.All.Single(camera => camera.Sees == Layers.Preview).Target!);
-        }
+            OpenMenu(engine, Shop.Skin(1), Shop.Skin(2));
+            GameCurrencyManager.Instance.CurrencyAmount = 1000;
+            var targets = new List<RenderTarget>();
+            foreach (var button in taps.Split(' '))
+            {
+                Tap(engine, button);
+                var target = Camera.All.Single(camera => camera.Sees == Layers.Preview).Target!;
+                if (!targets.Contains(target)) targets.Add(target);
+            }
 
-        engine.Drag(OnTheModel, OnTheModel + new Vector2(30, 0), frames: 1);
+            var onTheModel = new Vector2(270, height);
+            engine.Drag(onTheModel, onTheModel + new Vector2(30, 0), frames: 1);
 
-        Assert.Equal(-30, Model.Transform.LocalAngles.Y, 0.01f);
-        Assert.Equal([true, true, false], targets.Select(target => target.IsReleased));
-    });
+            Assert.Equal(-30, Model.Transform.LocalAngles.Y, 0.01f);
+            Assert.Equal([.. targets.SkipLast(1).Select(_ => true), false], targets.Select(target => target.IsReleased));
+        });
 
     [Fact]
     public void A_store_with_one_tab_sells_out_without_a_popup() => Sandbox.Run(engine =>
