@@ -30,10 +30,15 @@ public sealed partial class DebugController : Component
     public void OnClickSetLevel()
     {
         if (int.TryParse(levelNumber.Text, out var level)) LevelManager.Instance.DebugSetLevel(level);
-        else OnClickResetLevelButton();
+        else LevelManager.Instance.ResetLevel();
+        UIManager.instance.ShowLevel();
     }
 
-    public void OnClickResetLevelButton() => LevelManager.Instance.ResetLevel();
+    public void OnClickResetLevelButton()
+    {
+        LevelManager.Instance.ResetLevel();
+        UIManager.instance.ShowLevel();
+    }
 
     public void OnClickSetSeed()
     {

@@ -38,6 +38,10 @@ public sealed partial class UIManager
 
     public void HideMainMenu() => (player.Active, newMainMenu.Active) = (false, false);
 
+    /// <summary>Writes the level that the play button starts.</summary>
+    public void ShowLevel() =>
+        newLevelText.Text = $"{LocalizationHelperBase.GetText("level")} {LevelManager.Instance.CurrentLevelIndex}";
+
     public void OnLeaderboardButtonClick()
     {
         SetFitWidth();

@@ -67,7 +67,7 @@ public sealed partial class UIManager : Component
         Game.CurrentGameState = GameState.Menu;
         newHighscoreText.Text += ScoreManager.Instance.Highscore;
         newLastScoreText.Text += ScoreManager.Instance.Score;
-        newLevelText.Text += $" {LevelManager.Instance.CurrentLevelIndex}";
+        ShowLevel();
         newCrrencyAmountText.SetNumber(Wallet.CurrencyAmount);
         if (SaveDataHelper.Instance.HasKey(NewCustomizationKey)) thisAnimator.Raise(CanvasAnimation.NotifyNewSkin);
         newNoAdsButton.Active = !IapManager.Instance.IsPremium;

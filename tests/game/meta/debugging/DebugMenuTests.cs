@@ -26,8 +26,12 @@ public class DebugMenuTests
         Assert.Equal(250, FlowRig.Gems);
 
         Enter(engine, "Level", "9", "Set level");
+        Assert.Contains("Level 9", CanvasQuery.Texts());
         Enter(engine, "Level", "", "Set level");
         Assert.Equal(1, LevelManager.Instance.CurrentLevelIndex);
+        Enter(engine, "Level", "9", "Set level");
+        Press(engine, "Reset level");
+        Assert.Equal((1, true), (LevelManager.Instance.CurrentLevelIndex, CanvasQuery.Texts().Contains("Level 1")));
 
         Enter(engine, "Seed", "1", "Set seed");
         Enter(engine, "Seed", "", "Set seed");
