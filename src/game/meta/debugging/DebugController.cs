@@ -139,7 +139,12 @@ public sealed partial class DebugController : Component
         ReloadScene();
     }
 
-    public void OnResetCurrentQuest() => Events.OnDebugResetSpecialProgress();
+    /// <summary>A daily quest keeps its progress under a key of its own.</summary>
+    public void OnResetCurrentQuest()
+    {
+        if (Events.GetCurrentEventType() == EventType.Daily) Events.OnDebugResetDailyProgress();
+        else Events.OnDebugResetSpecialProgress();
+    }
 
     protected override void OnWake()
     {

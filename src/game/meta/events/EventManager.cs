@@ -109,6 +109,8 @@ public sealed partial class EventManager : Singleton<EventManager>
 
     public void OnDebugResetSpecialProgress() => eventQuest?.ResetSpecialProgress();
 
+    public void OnDebugResetDailyProgress() => eventQuest?.ResetDailyProgress();
+
     private static DateTime GetEndTime(DateTime start) =>
         start.Date.AddDays(start.Hour >= DailyChangeHour ? 1 : 0).AddHours(DailyChangeHour);
 

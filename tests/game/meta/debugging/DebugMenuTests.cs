@@ -76,6 +76,20 @@ public class DebugMenuTests
         });
 
     [Fact]
+    public void Reset_quest_also_clears_a_daily_quest() => Sandbox.Run(Development, engine =>
+    {
+        engine.StartGame();
+        Shop.SyncTime(engine);
+        engine.Seconds(0.5);
+        Save.SetInt("DailyQuestProgressKey", 2);
+
+        Press(engine, "Reset quest");
+
+        var events = EventManager.Instance;
+        Assert.Equal((EventType.Daily, 0), (events.GetCurrentEventType(), events.GetCurrentQuestProgress()));
+    });
+
+    [Fact]
     public void Each_language_button_sets_its_own_language() => Sandbox.Run(Development, engine =>
     {
         var languages = Content.ReadText("Localization/Strings.csv")!.Split('\n')[0].Split(',')[1..];
