@@ -45,6 +45,9 @@ public sealed class LevelManager : Singleton<LevelManager>
     public float CurrentLevelToMaxSettingsSpreadRate =>
         (float)CurrentDifficultyLevelIndex / settings.MaxLevelSettingsSpread;
 
+    /// <summary>Whether capture mode holds the game at one level, which a win then does not move on from.</summary>
+    public static bool IsLevelHeld => CaptureLevel is not null;
+
     /// <summary>The level that capture mode holds the game at, if it does.</summary>
     private static int? CaptureLevel =>
         CreativeManager.Settings is { IsCreativeBuild: true, TestLevelIndex: > 0 and var level } ? level : null;

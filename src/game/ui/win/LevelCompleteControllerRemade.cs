@@ -38,14 +38,16 @@ public sealed partial class LevelCompleteControllerRemade : Component
 
     private static GameCurrencyManager Wallet => GameCurrencyManager.Instance;
 
-    /// <summary>Shows the results and pays the reward. The level number has already moved on.</summary>
+    /// <summary>
+    /// Shows the results and pays the reward. The level number has already moved on, unless capture mode holds it.
+    /// </summary>
     public void TriggerWinScreen()
     {
         var nextLevel = LevelManager.Instance.CurrentLevelIndex;
         scoreText.SetNumber(ScoreManager.Instance.Score);
         highScoreText.Text = $" {ScoreManager.Instance.Highscore}";
         allDiamondCount.SetNumber(Wallet.CurrencyAmount);
-        completedLevelIndexText.Text = EMPTY_STRING + (nextLevel - 1);
+        completedLevelIndexText.Text = EMPTY_STRING + (LevelManager.IsLevelHeld ? nextLevel : nextLevel - 1);
         results.Active = diamondDeltaShow.Active = true;
         gainGem = nextLevel == StoreTutorialLevel ? FlowConfig.TutorialGems : defaultGemGain;
         Wallet.Earn(gainGem);

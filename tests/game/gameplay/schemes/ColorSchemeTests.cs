@@ -1,6 +1,7 @@
 using Brimdash.Game.Gameplay.Capture;
 using Brimdash.Game.Gameplay.Schemes;
 using Brimdash.Game.Tests.UI;
+using static Brimdash.Game.Tests.UI.FlowRig;
 
 namespace Brimdash.Game.Tests.Runs.Schemes;
 
@@ -55,7 +56,54 @@ public class ColorSchemeTests
         Assert.Equal((Color.Parse("#102030"), Color.White), (Camera.Main!.Background, Fog.Color));
         Assert.Equal((12, 12), (LevelManager.Instance.CurrentLevelIndex, SaveDataHelper.Instance.GetInt("TLI", 0)));
         Assert.False(SaveDataHelper.Instance.HasKey("CL"));
-
-        static TextField Field(string name) => CanvasQuery.Find(name).OfType<TextField>().Single();
+        Assert.Contains("  12", CanvasQuery.Texts());
     });
+
+    [Theory]
+    [InlineData("0", 1, 1)]
+    [InlineData("-3", 1, 1)]
+    [InlineData("", 0, 4)]
+    public void A_level_below_one_is_held_at_the_first_and_an_empty_one_holds_none(string typed, int held, int played) =>
+        Sandbox.Run(engine =>
+        {
+            engine.StartGame(() =>
+            {
+                CreativeManager.Settings.IsCreativeBuild = true;
+                SaveDataHelper.Instance.SetInt("CL", 4);
+            });
+            Field("Level").Text = typed;
+            engine.Tap("Ok");
+
+            Assert.False(Shows("Fever chance"));
+            Assert.Equal((held, played), (SaveDataHelper.Instance.GetInt("TLI", -1), LevelManager.Instance.CurrentLevelIndex));
+        });
+
+    [Fact]
+    public void The_capture_overrides_come_back_on_the_screen_at_the_next_start()
+    {
+        using var folder = new TempFolder();
+        var setup = new TestSetup { DataFolder = folder.Path };
+        Sandbox.Run(setup, engine =>
+        {
+            engine.StartGame(() => CreativeManager.Settings.IsCreativeBuild = true);
+            (Field("Horizon colour").Text, Field("Level").Text) = ("#FF6A00", "5");
+            (Field("Fever chance").Text, Field("Praise size").Text) = ("3", "2.5");
+            engine.Tap("Hide runner");
+            engine.Tap("Ok");
+        });
+
+        Sandbox.Run(setup, engine =>
+        {
+            engine.StartGame(() => CreativeManager.Settings.IsCreativeBuild = true);
+            Assert.Equal(
+                ["#FF6A00", "", "5", "3", "2.5"],
+                new[] { "Horizon colour", "Sky colour", "Level", "Fever chance", "Praise size" }.Select(name => Field(name).Text));
+            Assert.True(CanvasQuery.Find("Hide runner").OfType<Toggle>().Single().IsOn);
+            Assert.Equal((5, 3f, 2.5f, false), (LevelManager.Instance.CurrentLevelIndex,
+                CreativeManager.Settings.FeverModeChanceMultiplier, CreativeManager.Settings.RewardingTextsScaleMultiplier,
+                CreativeManager.Settings.PlayerRendererEnabledState));
+        });
+    }
+
+    private static TextField Field(string name) => CanvasQuery.Find(name).OfType<TextField>().Single();
 }
