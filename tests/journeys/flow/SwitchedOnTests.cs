@@ -16,15 +16,19 @@ public class SwitchedOnTests
         using var game = me.Start("--server", $"{server.Origin}", "--window");
         var picture = Path.Combine(me.DataFolder, "run.png");
 
-        var run = game.Do("menu", "tap Play", "run well 2", $"shot {picture}", "run well");
+        var run = game.Do("menu", "tap Play", "run well 1", $"shot {picture}", "run well");
         Assert.Equal("GameComplete", run.State);
         Assert.Empty(run.Exceptions);
 
-        // The night road at the bottom corners, where the first level's classic scheme lays a light one.
+        // The night road beside the runner, where the first level's classic scheme lays a light one.
         using (var frame = SKBitmap.Decode(picture))
         {
-            Assert.All([frame.GetPixel(40, 800), frame.GetPixel(500, 800)], pixel =>
-                Assert.True(Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) < 128, $"{pixel}"));
+            var road = (from x in Enumerable.Range(0, 540)
+                        where x is < 150 or >= 390
+                        from y in Enumerable.Range(700, 180)
+                        select frame.GetPixel(x, y)).ToList();
+            var dark = road.Count(pixel => Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) < 128);
+            Assert.True(dark > road.Count * 0.8, $"{dark} of {road.Count} are dark");
         }
 
         game.Do("menu", "tap Settings", "wait 1");
