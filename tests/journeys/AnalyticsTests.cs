@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brimdash.Studio;
@@ -46,6 +47,44 @@ public class AnalyticsTests
         Play(installation, "wait 15");
 
         Assert.Equal(["s", "c", "s"], Received(installation).Select(record => Text(record, "type")));
+    }
+
+    [Fact]
+    public void Every_record_arrives_through_a_failing_and_a_stalling_server_focus_changes_and_restarts()
+    {
+        using var installation = new Installation();
+        ConcurrentQueue<JsonElement> taken = [];
+        using var server = new ScriptedServer(_ => Answer.Failure);
+        (Answer? Trouble, string[] Commands)[] starts =
+        [
+            (Answer.Failure, ["menu", "tap Play", "run well", "blur", "wait 5", "focus", "wait 15"]),
+            (Answer.Never, ["hold off", "menu", "blur", "wait 1", "focus", "tap Play", "run well", "wait 40"]),
+            (null, ["wait 5", "blur", "wait 1", "focus", "wait 15"]),
+            (null, ["wait 15"]),
+        ];
+        foreach (var (trouble, commands) in starts)
+        {
+            server.Script = call => call.Path.StartsWith("/analytics/sendRawData") ? trouble ?? Take(call) : Answer.Failure;
+            using var game = installation.Start("--server", $"{server.Origin}");
+            Assert.Empty(game.Do(commands).Exceptions);
+            installation.Clock += TimeSpan.FromHours(1);
+        }
+
+        List<JsonElement> records = [.. taken.DistinctBy(record => Text(record, "uuid"))];
+        var numbers = records.Where(record => Text(record, "type") == "e").Select(e => e.GetProperty("nth").GetInt32());
+        Assert.Equal(Enumerable.Range(1, numbers.Max()), numbers.Order());
+        Assert.Equal(2, Names(records).Count(name => name == "Game_Complete"));
+        Assert.Equal(
+            (4, 3),
+            (records.Count(record => Text(record, "type") == "s"), records.Count(record => Text(record, "type") == "c")));
+
+        Answer Take(Call call)
+        {
+            var body = JsonElement.Parse(call.Body);
+            var sent = body.TryGetProperty("data", out var batch) ? [.. batch.EnumerateArray()] : new[] { body };
+            Array.ForEach(sent, taken.Enqueue);
+            return "{}";
+        }
     }
 
     private static Sight Play(Installation installation, params string[] commands)
