@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brimdash.Journeys.Tests.Returning;
 
 public class DebugMenuTests
@@ -29,5 +31,24 @@ public class DebugMenuTests
         Assert.Equal(gems + 75, game.Do("tap Debug", "tap Next bonus day", "tap Clear daily count", "wait 1", "menu").Gems);
         Assert.Equal(gems + 125, game.Do("tap Debug", "tap First bonus day", "tap Clear daily count", "wait 1", "menu").Gems);
         Assert.Empty(game.See().Errors);
+    }
+
+    [Fact]
+    public void The_window_of_a_development_build_graphs_the_frame_rate_and_the_memory()
+    {
+        using var me = new Installation();
+        using var folder = new TempFolder();
+        using (var game = me.Start("--window", "--debug", "--server", "none"))
+        {
+            game.Do("menu", "wait 12", $"shot {folder["frame.png"]}");
+        }
+
+        // The two graphs share the strip below the controls, frames on the left and memory on the right.
+        using var picture = SKBitmap.Decode(folder["frame.png"]);
+        var strip = Enumerable.Range(picture.Height * 602 / 643, picture.Height * 38 / 643)
+            .SelectMany(y => Enumerable.Range(0, picture.Width).Select(x => (x, Colour: picture.GetPixel(x, y))))
+            .ToList();
+        Assert.Contains(strip, pixel => pixel.x < picture.Width / 2 && pixel.Colour == new SKColor(84, 170, 84));
+        Assert.Contains(strip, pixel => pixel.x > picture.Width / 2 && pixel.Colour == new SKColor(86, 154, 209));
     }
 }
