@@ -34,6 +34,23 @@ public class AnalyticsTests
         Assert.Equal(Text(start, "session_uuid"), Text(close, "session_uuid"));
         Assert.InRange(close.GetProperty("total_session_sec").GetInt32(), 10, 120);
         Assert.Contains("App_Exit", Names(records));
+
+        // The country is left out of what was logged before the lookup answered.
+        string[] shared =
+        [
+            "uuid", "type", "at", "at_millis", "session_uuid", "app_ver", "bundle_id", "library_ver", "platform", "os_ver",
+            "device_uuid", "install_uuid", "language", "device_timezone", "birth_date", "device_new", "user_type",
+            "data_conn", "has_push", "push_status", "limit_advertising", "custom_dimensions",
+        ];
+        var ofKind = new Dictionary<string, string[]>
+        {
+            ["s"] = ["first_session_today", "session_started"],
+            ["e"] = ["name", "nth"],
+            ["c"] = ["closed_at", "total_session_sec", "last_session_started", "last_session_ended"],
+        };
+        Assert.All(records, record => Assert.All(
+            shared.Concat(ofKind[Text(record, "type")!]),
+            column => Assert.True(record.TryGetProperty(column, out _), $"{column} in {record}")));
     }
 
     [Fact]
