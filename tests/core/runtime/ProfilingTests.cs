@@ -36,7 +36,7 @@ public class ProfilingTests
         });
 
     [Fact]
-    public void A_samplers_spread_is_the_true_one_for_a_rising_series() => Sandbox.Run(engine =>
+    public void A_samplers_spread_is_the_true_one_for_a_series_that_rises_and_falls() => Sandbox.Run(engine =>
     {
         using var sampler = new CoarseSampler("Timing", "Frame Microseconds")
         {
@@ -44,7 +44,7 @@ public class ProfilingTests
             EnabledIn = CoarseSampler.EnableLevel.ReleaseBuild,
         };
         sampler.Setup();
-        foreach (var milliseconds in new[] { 20, 40, 40, 40, 50, 50, 70, 90 })
+        foreach (var milliseconds in new[] { 40, 90, 20, 40, 70, 50, 40, 50 })
         {
             engine.Clock.Advance(TimeSpan.FromMilliseconds(milliseconds));
             Engine.Hosting.Runtime.Frame();
