@@ -90,7 +90,7 @@ public class AnalyticsTests
         List<JsonElement> records = [.. taken.DistinctBy(record => Text(record, "uuid"))];
         var numbers = records.Where(record => Text(record, "type") == "e").Select(e => e.GetProperty("nth").GetInt32());
         Assert.Equal(Enumerable.Range(1, numbers.Max()), numbers.Order());
-        Assert.Equal(2, Names(records).Count(name => name == "Game_Complete"));
+        Assert.Equal(2, Names(records).Count(name => name == "Game_Start"));
         Assert.Equal(
             (4, 3),
             (records.Count(record => Text(record, "type") == "s"), records.Count(record => Text(record, "type") == "c")));
