@@ -72,6 +72,8 @@ public class AnalyticsTests
         using var installation = new Installation();
         ConcurrentQueue<JsonElement> taken = [];
         using var server = new ScriptedServer(_ => Answer.Failure);
+
+        // The server refuses, then keeps silent, then takes the records. Everything else it refuses throughout.
         (Answer? Trouble, string[] Commands)[] starts =
         [
             (Answer.Failure, ["menu", "tap Play", "run well", "blur", "wait 5", "focus", "wait 15"]),
@@ -87,6 +89,7 @@ public class AnalyticsTests
             installation.Clock += TimeSpan.FromHours(1);
         }
 
+        // Events are numbered across starts, so a missing number is a lost event.
         List<JsonElement> records = [.. taken.DistinctBy(record => Text(record, "uuid"))];
         var numbers = records.Where(record => Text(record, "type") == "e").Select(e => e.GetProperty("nth").GetInt32());
         Assert.Equal(Enumerable.Range(1, numbers.Max()), numbers.Order());
