@@ -163,6 +163,8 @@ public class UploadTests
         SafeFile.Replace(
             CindralCloud.LogDirectory + "/3",
             """[7, "\"\\uZZZZ\"", {"data":1}, "{\"name\":\"A\",\"uuid\":1}", {"data":[{"name":"B","uuid":2}]}]""");
+        // A write that was cut off by a kill, whose records are still in the file that it was to replace.
+        File.WriteAllText(CindralCloud.LogDirectory + "/3.new", """[{"name":"C","uuid":""");
         engine.StartClient(frames: 30);
 
         Assert.Equal("sAB", service.Labels);

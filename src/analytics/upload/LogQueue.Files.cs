@@ -56,12 +56,22 @@ internal sealed partial class LogQueue
         }
     }
 
-    /// <summary>Oldest first. It is a list, because taking in a file's records can write further files.</summary>
+    /// <summary>
+    /// Oldest first. It is a list, because taking in a file's records can write further files. A file that a write
+    /// left beside its name when the game was killed holds nothing that the queue lacks, so it goes.
+    /// </summary>
     private List<FileInfo> ListFiles()
     {
         try
         {
-            return [.. Filesystem.GetFiles(m_LogDirectory).OrderBy(file => file.Name, StringComparer.Ordinal)];
+            List<FileInfo> files = [];
+            foreach (var file in Filesystem.GetFiles(m_LogDirectory).OrderBy(file => file.Name, StringComparer.Ordinal))
+            {
+                if (file.Name.EndsWith(SafeFile.Unfinished, StringComparison.Ordinal)) Filesystem.TryDelete(file);
+                else files.Add(file);
+            }
+
+            return files;
         }
         catch (Exception ex) when (SafeFile.IsFileFailure(ex))
         {

@@ -5,6 +5,9 @@ namespace Brimdash.Engine.Storage;
 /// <summary>Replaces files so that a crash leaves the old contents or the new, never a part of either.</summary>
 public static class SafeFile
 {
+    /// <summary>The ending of the file that a replacement writes first. One that is left was never finished.</summary>
+    public const string Unfinished = ".new";
+
     private static readonly HashSet<string> Unflushed = [];
 
     public static void Replace(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
@@ -13,7 +16,7 @@ public static class SafeFile
     public static void Replace(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var beside = path + ".new";
+        var beside = path + Unfinished;
         try
         {
             File.WriteAllBytes(beside, bytes);
