@@ -28,8 +28,11 @@ public class BadServerTests
     {
         using var me = new Installation().Having(level: 2, gems: 100);
         using var server = new ScriptedServer(Troubles.GetValueOrDefault(trouble, _ => Answer.Never));
-        if (trouble == "down") server.Dispose();
-        using var game = me.Start("--server", $"{server.Origin}");
+
+        // Down is a port that nothing listens on and no server is given: one freed here would soon go to another
+        // test's server, which would then take this game's traffic for its own.
+        var origin = trouble == "down" ? new Uri("http://127.0.0.1:9") : server.Origin;
+        using var game = me.Start("--server", $"{origin}");
 
         // Time-outs run on the game's clock, so a frame that waited for this server would wait for ever.
         if (trouble == "silent") Assert.Contains("Play", game.Do("hold off", "wait 1").Buttons);
