@@ -53,7 +53,9 @@ public class AdTests
         using var game = installation.Start();
         Assert.True(game.WinThroughAds());
         Assert.False(game.WinThroughAds());
-        game.Do("menu", "wait 60");
+
+        // The shipped cooldown is 90 s, and the third request is let through only once it has passed.
+        game.Do("menu", "wait 90");
         Assert.True(game.WinThroughAds());
     }
 
