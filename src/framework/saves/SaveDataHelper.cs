@@ -90,6 +90,20 @@ public sealed class SaveDataHelper : Singleton<SaveDataHelper>
         }
     }
 
+    /// <summary>
+    /// Writes the whole table now, for a change that must not wait for the next frame: one that nothing could give
+    /// back if the game were killed before it was written.
+    /// </summary>
+    public void SaveImmediate()
+    {
+        // The books are closed first: the storage alert and the event's handlers may both set values.
+        var finished = new OnSaveFinishEvent { keyList = [.. currentSaveKeyList] };
+        currentSaveKeyList.Clear();
+        isScheduleSaving = false;
+        lastWriteFailed = !FileHelper.SaveFile(Paths.DocumentsDirectory, FileName, saveData.Serialize(), IsEnciphered);
+        EventCenter.PostEvent(finished);
+    }
+
     protected override void Initialize()
     {
         App.WritesDue += SavePending;
@@ -124,15 +138,5 @@ public sealed class SaveDataHelper : Singleton<SaveDataHelper>
     private void SavePending()
     {
         if (isScheduleSaving || lastWriteFailed) SaveImmediate();
-    }
-
-    private void SaveImmediate()
-    {
-        // The books are closed first: the storage alert and the event's handlers may both set values.
-        var finished = new OnSaveFinishEvent { keyList = [.. currentSaveKeyList] };
-        currentSaveKeyList.Clear();
-        isScheduleSaving = false;
-        lastWriteFailed = !FileHelper.SaveFile(Paths.DocumentsDirectory, FileName, saveData.Serialize(), IsEnciphered);
-        EventCenter.PostEvent(finished);
     }
 }
