@@ -126,7 +126,7 @@ public sealed class SaveDataHelper : Singleton<SaveDataHelper>
             var path = Paths.Combine(Paths.DocumentsDirectory, FileName);
             isHeldBack = !SafeFile.SetAside(path) && File.Exists(path);
             TvDebug.LogError(SaveData.Tag, "Save data failed! error=" + exception);
-            if (isHeldBack) TvDebug.LogError(SaveData.Tag, "The save could not be set aside, and is kept in memory only.");
+            if (isHeldBack) TvDebug.LogError(SaveData.Tag, "The save could not be set aside, and lives in memory only.");
         }
     }
 

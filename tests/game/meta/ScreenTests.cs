@@ -95,7 +95,7 @@ public class ScreenTests
         Assert.Equal(1, EventManager.Instance.GetCurrentQuestProgress());
     });
 
-    /// <summary>The screens of a run's end can stay a while; a game killed on them must keep what the run won.</summary>
+    /// <summary>The screens of a run's end can stay a while, and a game killed on them keeps what the run won.</summary>
     [Fact]
     public void A_quest_that_a_run_wins_is_written_as_the_run_ends() => Sandbox.Run(engine =>
     {
@@ -108,7 +108,7 @@ public class ScreenTests
         GameManager.Instance.CurrentGameState = GameState.GameFail;
         engine.Frames(2);
 
-        var onDisk = new SaveData(FileHelper.LoadFile(Paths.DocumentsDirectory, SaveDataHelper.FileName, decrypt: true));
+        var onDisk = UI.FlowRig.OnDisk;
         Assert.Equal((1, 1), (onDisk.GetInt("UnlockedKey1"), onDisk.GetInt("HasFinishedDailyEvent")));
         Assert.Equal(GameState.GameFail, GameManager.Instance.CurrentGameState);
     });

@@ -114,7 +114,11 @@ public class GiftTests
         var gems = 0;
         foreach (var (amount, closing) in new[] { (100, ""), (7, "tap Accept") })
         {
-            using (var studio = me.OpenStudio()) studio.Credits.Grant(ReturningSteps.AppName, me.Udid, "diamond", amount);
+            using (var studio = me.OpenStudio())
+            {
+                studio.Credits.Grant(ReturningSteps.AppName, me.Udid, "diamond", amount);
+            }
+
             gems += amount;
             using (var game = me.Start())
             {

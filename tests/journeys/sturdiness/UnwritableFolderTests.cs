@@ -55,8 +55,8 @@ public class UnwritableFolderTests
     }
 
     /// <summary>
-    /// A save that can be neither read nor set aside could yet be recovered by hand, so an empty one must never take its
-    /// place, not even once the folder can be written again.
+    /// A save that can be neither read nor set aside could yet be recovered by hand, so an empty one must never take
+    /// its place, not even once the folder can be written again.
     /// </summary>
     [LinuxFact]
     public void A_save_that_can_be_neither_read_nor_set_aside_is_left_as_it_is_and_play_goes_on_from_memory()

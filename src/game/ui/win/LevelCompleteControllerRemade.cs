@@ -66,7 +66,7 @@ public sealed partial class LevelCompleteControllerRemade : Component
     {
         if (isDoubleAskedFor || isLeaving) return;
         isDoubleAskedFor = true;
-        AdsManager.Instance.ShowRewardedVideoAd("double gem", OnRewardedVideoFinished);
+        AdsManager.Instance.ShowRewardedVideoAd("double gem", OnRewardedVideoFinished, PayDouble);
     }
 
     public void OnRestartGameButtonClick()
@@ -109,6 +109,12 @@ public sealed partial class LevelCompleteControllerRemade : Component
         Wallet.Earn(gainGem);
     }
 
+    /// <summary>Paid as the video earns it; the gems fly once it has closed.</summary>
+    private void PayDouble()
+    {
+        if (GameManager.Instance.CurrentGameState == GameState.GameComplete) Wallet.Earn(gainGem);
+    }
+
     private void OnRewardedVideoFinished(bool isSuccess)
     {
         if (GameManager.Instance.CurrentGameState != GameState.GameComplete) return;
@@ -118,7 +124,6 @@ public sealed partial class LevelCompleteControllerRemade : Component
             return;
         }
 
-        Wallet.Earn(gainGem);
         FlyGems(doubleDiamondImage, plusDiamondImage, plusDiamondText, 2 * gainGem, DoubleCountSeconds);
         tempTextAnimationRoutine = AnimationManager.Instance.GetTextAniInCollectAni(plusDiamondImage);
         doubleDiamondButton.Active = false;

@@ -11,7 +11,7 @@ public class ServiceHookTests
     /// that a killed game would keep.
     /// </summary>
     [Fact]
-    public void Credits_are_written_before_their_alerts_and_paid_once_however_the_alerts_close() => Sandbox.Run(engine =>
+    public void Credits_are_written_before_their_alerts_and_paid_once_however_they_close() => Sandbox.Run(engine =>
     {
         using var server = new ScriptedServer(call => call.Path.Contains("Credits", StringComparison.OrdinalIgnoreCase)
             ? Credits(call, ("diamond", 30, ""), ("Skin", 0, "98-x-7--113"), ("diamond", 5, ""), ("noAds", 0, ""))
@@ -19,7 +19,7 @@ public class ServiceHookTests
         engine.StartGame();
         engine.Until(() => CanvasQuery.Find("Accept").Count > 0);
 
-        var onDisk = new SaveData(FileHelper.LoadFile(Paths.DocumentsDirectory, SaveDataHelper.FileName, decrypt: true));
+        var onDisk = OnDisk;
         int[] skins = [7, 98, 99, 113];
         Assert.Equal(35, onDisk.GetInt("CA"));
         Assert.Equal([98, 113], skins.Where(skin => onDisk.GetInt($"UnlockedKey{skin}") == 1));

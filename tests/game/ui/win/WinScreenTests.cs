@@ -24,7 +24,7 @@ public class WinScreenTests
 
     /// <summary>The level is saved as it is won, and the results wait for the commercial break.</summary>
     [Fact]
-    public void The_reward_is_written_with_the_level_before_the_commercial_break() => Sandbox.Run(ServicesRig.Online, engine =>
+    public void The_reward_is_saved_with_the_level_before_the_ad_break() => Sandbox.Run(ServicesRig.Online, engine =>
     {
         engine.StartGame(() => SaveDataHelper.Instance.SetInt("CL", 3));
         engine.Seconds(20);
@@ -33,7 +33,7 @@ public class WinScreenTests
         GameManager.Instance.CurrentGameState = GameState.GameComplete;
         engine.Frames(2);
 
-        var onDisk = new SaveData(FileHelper.LoadFile(Paths.DocumentsDirectory, SaveDataHelper.FileName, decrypt: true));
+        var onDisk = OnDisk;
         Assert.Equal((4, 1000), (onDisk.GetInt("CL"), onDisk.GetInt("CA")));
         Assert.DoesNotContain("1000", CanvasQuery.Texts());
 
@@ -53,6 +53,7 @@ public class WinScreenTests
         {
             WinScreen.OnDoubleDiamondButtonClick();
             engine.Seconds(6);
+            Assert.Equal(100, OnDisk.GetInt("CA"));
             if (Shows("Close")) engine.Tap("Close");
             engine.Seconds(2);
         }
