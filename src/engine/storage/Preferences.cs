@@ -15,6 +15,9 @@ public static class Preferences
     private static bool hasChanged;
     private static bool lastSaveFailed;
 
+    /// <summary>The file could be neither read nor set aside, and so is never written over in this process.</summary>
+    private static bool isHeldBack;
+
     private static JsonObject Values => field ??= Read();
 
     private static string FilePath => Path.Combine(App.DataFolder, FileName);
@@ -50,7 +53,7 @@ public static class Preferences
     /// <summary>Writes the changes now. A failure is logged, and they are tried again with the next save.</summary>
     public static void Save()
     {
-        if (!hasChanged && !lastSaveFailed) return;
+        if (isHeldBack || (!hasChanged && !lastSaveFailed)) return;
         hasChanged = false;
         try
         {
@@ -89,8 +92,18 @@ public static class Preferences
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFailure(exception))
         {
-            SafeFile.SetAside(FilePath);
-            Log.Error($"The preferences could not be read, and were set aside: {exception.Message}");
+            if (SafeFile.SetAside(FilePath) || !File.Exists(FilePath))
+            {
+                Log.Error($"The preferences could not be read, and were set aside: {exception.Message}");
+            }
+            else
+            {
+                // Writing an empty table over them would lose for good what might yet be recovered by hand.
+                isHeldBack = true;
+                Log.Error("The preferences could be neither read nor set aside, and live in memory only: "
+                    + exception.Message);
+            }
+
             return [];
         }
     }

@@ -31,8 +31,24 @@ public static class SafeFile
         lock (Unflushed) Unflushed.Add(path);
     }
 
-    /// <summary>Renames an unreadable file to its name plus ".damaged", so that a fresh one does not overwrite it.</summary>
-    public static bool SetAside(string path) => Try(() => File.Move(path, path + ".damaged", overwrite: true));
+    /// <summary>The ending of a file that could not be read and was set aside.</summary>
+    public const string Damaged = ".damaged";
+
+    /// <summary>
+    /// Renames an unreadable file, so that a fresh one does not overwrite it: to its name plus ".damaged", or, when
+    /// earlier ones keep that, plus ".damaged.1", ".damaged.2" and so on. No copy set aside before is replaced.
+    /// </summary>
+    public static bool SetAside(string path)
+    {
+        for (var copy = 0; copy < int.MaxValue; copy++)
+        {
+            var aside = path + Damaged + (copy == 0 ? "" : $".{copy}");
+            if (File.Exists(aside) || Directory.Exists(aside)) continue;
+            return Try(() => File.Move(path, aside, overwrite: false));
+        }
+
+        return false;
+    }
 
     /// <summary>Whether an exception is the file system's refusal rather than a fault in the program.</summary>
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;

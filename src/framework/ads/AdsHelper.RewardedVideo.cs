@@ -6,6 +6,7 @@ public sealed partial class AdsHelper
     private double startRewardedVideoTime;
     private string rewardedVideoSource = "";
     private OnRewardedVideoAdClosedCallback? onRewardedVideoAdClosed;
+    private Action? onRewardedVideoEarned;
     private bool shouldBeRewarded;
 
     public delegate void OnRewardedVideoAdClosedCallback(bool isRewarded);
@@ -14,16 +15,26 @@ public sealed partial class AdsHelper
 
     public bool IsRewardedVideoAvailable() => CheckNetwork() && adNetwork.IsRewardedVideoAvailable();
 
-    /// <summary>The callback runs as an interstitial's does, and hears whether the reward was earned.</summary>
-    public void ShowRewardedVideoAd(string source, OnRewardedVideoAdClosedCallback? callback)
+    /// <summary>
+    /// The callback runs as an interstitial's does, and hears whether the reward was earned. A reward that is kept
+    /// belongs in <paramref name="earnedCallback"/>, which runs as soon as it is earned, while the video is still up: a
+    /// game that is killed before the player closes the video would lose what waits for the close.
+    /// </summary>
+    public void ShowRewardedVideoAd(
+        string source, OnRewardedVideoAdClosedCallback? callback, Action? earnedCallback = null)
     {
         if (!CheckNetwork()) return;
         shouldBeRewarded = false;
-        (rewardedVideoSource, onRewardedVideoAdClosed) = (source, callback);
+        (rewardedVideoSource, onRewardedVideoAdClosed, onRewardedVideoEarned) = (source, callback, earnedCallback);
         if (IsStale(startRewardedVideoTime)) ClearRewardedVideoMark();
         if (!adNetwork.IsRewardedVideoAvailable())
         {
-            if (!IsShowingRewardedVideo) Take(ref onRewardedVideoAdClosed)?.Invoke(false);
+            if (!IsShowingRewardedVideo)
+            {
+                onRewardedVideoEarned = null;
+                Take(ref onRewardedVideoAdClosed)?.Invoke(false);
+            }
+
             PostNoFill(AdsType.RewardedVideo, source);
         }
         else if (!IsShowingRewardedVideo)
@@ -37,7 +48,11 @@ public sealed partial class AdsHelper
     public void OnRewardedVideoAttempt() => Post(AdsType.RewardedVideo, AdsState.Attempt, rewardedVideoSource);
 
     /// <summary>The reward was earned. This comes before the close.</summary>
-    public void OnRewardedVideoRewarded() => shouldBeRewarded = true;
+    public void OnRewardedVideoRewarded()
+    {
+        shouldBeRewarded = true;
+        Take(ref onRewardedVideoEarned)?.Invoke();
+    }
 
     public void OnRewardedVideoClosed(float value, string? networkName)
     {
@@ -63,6 +78,7 @@ public sealed partial class AdsHelper
     private void EndRewardedVideo()
     {
         ClearRewardedVideoMark();
+        onRewardedVideoEarned = null;
         Take(ref onRewardedVideoAdClosed)?.Invoke(shouldBeRewarded);
     }
 

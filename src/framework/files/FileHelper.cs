@@ -28,6 +28,16 @@ public static class FileHelper
         }
     }
 
+    /// <summary>
+    /// Stands in for a save that must not be made, over a file that could be neither read nor set aside: the player is
+    /// told as of a failed write. Gives false, as such a write would.
+    /// </summary>
+    public static bool RefuseSave(string directory, string file)
+    {
+        AlertAbout(Paths.Combine(directory, file));
+        return false;
+    }
+
     /// <summary>The file's text, or null when there is none. Throws when it cannot be read or deciphered.</summary>
     public static string? LoadFile(string directory, string file, bool decrypt)
     {

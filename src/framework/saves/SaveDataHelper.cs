@@ -15,6 +15,9 @@ public sealed class SaveDataHelper : Singleton<SaveDataHelper>
     private bool isScheduleSaving;
     private bool lastWriteFailed;
 
+    /// <summary>The file could be neither read nor set aside, and so is never written over in this process.</summary>
+    private bool isHeldBack;
+
     private static bool IsEnciphered => GlobalContext.Environment.ShouldEncryptSaveData;
 
     public bool GetBool(string key, bool defaultValue = false) => saveData.GetBool(key, defaultValue);
@@ -90,6 +93,22 @@ public sealed class SaveDataHelper : Singleton<SaveDataHelper>
         }
     }
 
+    /// <summary>
+    /// Writes the whole table now, for a change that must not wait for the next frame: one that nothing could give
+    /// back if the game were killed before it was written.
+    /// </summary>
+    public void SaveImmediate()
+    {
+        // The books are closed first: the storage alert and the event's handlers may both set values.
+        var finished = new OnSaveFinishEvent { keyList = [.. currentSaveKeyList] };
+        currentSaveKeyList.Clear();
+        isScheduleSaving = false;
+        lastWriteFailed = isHeldBack
+            ? !FileHelper.RefuseSave(Paths.DocumentsDirectory, FileName)
+            : !FileHelper.SaveFile(Paths.DocumentsDirectory, FileName, saveData.Serialize(), IsEnciphered);
+        EventCenter.PostEvent(finished);
+    }
+
     protected override void Initialize()
     {
         App.WritesDue += SavePending;
@@ -102,9 +121,12 @@ public sealed class SaveDataHelper : Singleton<SaveDataHelper>
         }
         catch (Exception exception)
         {
-            // The next write would replace it, and with it any chance of recovering the progress by hand.
-            SafeFile.SetAside(Paths.Combine(Paths.DocumentsDirectory, FileName));
+            // The next write would replace it, and with it any chance of recovering the progress by hand. Where it
+            // cannot be moved out of the way, the game plays on from memory and leaves it alone.
+            var path = Paths.Combine(Paths.DocumentsDirectory, FileName);
+            isHeldBack = !SafeFile.SetAside(path) && File.Exists(path);
             TvDebug.LogError(SaveData.Tag, "Save data failed! error=" + exception);
+            if (isHeldBack) TvDebug.LogError(SaveData.Tag, "The save could not be set aside, and lives in memory only.");
         }
     }
 
@@ -124,15 +146,5 @@ public sealed class SaveDataHelper : Singleton<SaveDataHelper>
     private void SavePending()
     {
         if (isScheduleSaving || lastWriteFailed) SaveImmediate();
-    }
-
-    private void SaveImmediate()
-    {
-        // The books are closed first: the storage alert and the event's handlers may both set values.
-        var finished = new OnSaveFinishEvent { keyList = [.. currentSaveKeyList] };
-        currentSaveKeyList.Clear();
-        isScheduleSaving = false;
-        lastWriteFailed = !FileHelper.SaveFile(Paths.DocumentsDirectory, FileName, saveData.Serialize(), IsEnciphered);
-        EventCenter.PostEvent(finished);
     }
 }

@@ -26,14 +26,17 @@ public class PreferencesTests
     [InlineData("")]
     [InlineData("{\"count\": 7")]
     [InlineData("[1]")]
-    public void A_damaged_file_is_set_aside(string damaged)
+    public void A_damaged_file_is_set_aside_beside_those_before_it(string damaged)
     {
         using var folder = new TempFolder();
-        File.WriteAllText(folder[Preferences.FileName], damaged);
+        for (var count = 1; count <= 2; count++)
+        {
+            File.WriteAllText(folder[Preferences.FileName], damaged + count);
+            Sandbox.Run(new TestSetup { DataFolder = folder.Path }, _ => Preferences.Set("count", count));
+            Assert.Equal($"{{\"count\":{count}}}", File.ReadAllText(folder[Preferences.FileName]));
+        }
 
-        Sandbox.Run(new TestSetup { DataFolder = folder.Path }, _ => Preferences.Set("count", 1));
-
-        Assert.Equal(damaged, File.ReadAllText(folder[Preferences.FileName + ".damaged"]));
-        Assert.Equal("{\"count\":1}", File.ReadAllText(folder[Preferences.FileName]));
+        string[] setAside = [Preferences.FileName + ".damaged", Preferences.FileName + ".damaged.1"];
+        Assert.Equal([damaged + 1, damaged + 2], setAside.Select(name => File.ReadAllText(folder[name])));
     }
 }

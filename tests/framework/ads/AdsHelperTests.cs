@@ -39,16 +39,23 @@ public class AdsHelperTests
     public void ARewardIsPaidOnceAndOnlyForItsOwnVideo() => Sandbox.Run(_ =>
     {
         var network = FakeNetwork.Install();
-        Ads.ShowRewardedVideoAd("a", earned => network.Note($"earned {earned}"));
+        Ads.ShowRewardedVideoAd("a", earned => network.Note($"earned {earned}"), () => network.Note("paid a"));
+        Ads.OnRewardedVideoRewarded();
+        network.Note("still up");
         Ads.OnRewardedVideoRewarded();
         Ads.OnRewardedVideoClosed(0, "");
         Ads.OnRewardedVideoFailed(0, "late", "");
+        Ads.OnRewardedVideoRewarded();
         Assert.Equal(
-            ["Attempt a fake none", "video", "earned True", "Success a fake none", "Fail a fake late"],
+            [
+                "Attempt a fake none", "video", "paid a", "still up", "earned True", "Success a fake none",
+                "Fail a fake late",
+            ],
             network.TakeStory());
 
-        Ads.ShowRewardedVideoAd("b", earned => network.Note($"earned {earned}"));
+        Ads.ShowRewardedVideoAd("b", earned => network.Note($"earned {earned}"), () => network.Note("paid b"));
         Ads.OnRewardedVideoClosed(0, "");
+        Ads.OnRewardedVideoRewarded();
         Assert.Equal(["Attempt b fake none", "video", "earned False", "Fail b fake User_Cancelled"], network.TakeStory());
     });
 

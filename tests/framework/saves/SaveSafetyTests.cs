@@ -55,6 +55,7 @@ public class SaveSafetyTests
         Assert.Equal(("old", "new"), (old.ReadToEnd(), File.ReadAllText(path)));
     });
 
+    /// <summary>Each damage in turn is set aside beside those before it, and none of them is replaced.</summary>
     [Theory]
     [InlineData("emptied")]
     [InlineData("cut short")]
@@ -64,28 +65,34 @@ public class SaveSafetyTests
     {
         using var game = new Installation();
         var path = game["saveData"];
-        game.Start(_ =>
+        var setAside = new List<byte[]>();
+        foreach (var level in new[] { 30, 40, 50 })
         {
-            Save.SetInt("level", 30);
-            File.WriteAllText(path, damage switch
+            game.Start(_ =>
             {
-                "emptied" => "",
-                "cut short" => File.ReadAllText(path)[..64],
-                "noise" => "\0\u00ff*noise*",
-                _ => AES.Encrypt("[1]"),
+                Save.SetInt("level", level);
+                File.WriteAllText(path, damage switch
+                {
+                    "emptied" => "",
+                    "cut short" => File.ReadAllText(path)[..64],
+                    "noise" => $"\0\u00ff*noise {level}*",
+                    _ => AES.Encrypt($"[{level}]"),
+                });
             });
-        });
-        var damaged = File.ReadAllBytes(path);
+            setAside.Add(File.ReadAllBytes(path));
 
-        game.Start(engine =>
-        {
-            Assert.Equal(1, Save.GetInt("level", 1));
-            Assert.StartsWith("SaveData> Save data failed! error=", engine.Errors.Single());
-            Save.SetInt("level", 2);
-        });
+            game.Start(engine =>
+            {
+                Assert.Equal(1, Save.GetInt("level", 1));
+                Assert.StartsWith("SaveData> Save data failed! error=", engine.Errors.Single());
+                Save.SetInt("level", 2);
+            });
 
-        game.Start(_ => Assert.Equal(2, Save.GetInt("level")));
-        Assert.Equal(damaged, File.ReadAllBytes(game["saveData.damaged"]));
+            game.Start(_ => Assert.Equal(2, Save.GetInt("level")));
+        }
+
+        string[] names = ["saveData.damaged", "saveData.damaged.1", "saveData.damaged.2"];
+        Assert.Equal(setAside, names.Select(name => File.ReadAllBytes(game[name])));
     }
 
     [Fact]

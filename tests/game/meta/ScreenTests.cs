@@ -95,6 +95,24 @@ public class ScreenTests
         Assert.Equal(1, EventManager.Instance.GetCurrentQuestProgress());
     });
 
+    /// <summary>The screens of a run's end can stay a while, and a game killed on them keeps what the run won.</summary>
+    [Fact]
+    public void A_quest_that_a_run_wins_is_written_as_the_run_ends() => Sandbox.Run(engine =>
+    {
+        Shop.SyncTime(engine);
+        Shop.Table("DailyChallengeQuest", "0;itemCategory=0;questId=1;questValue=1");
+        OpenMenu(engine, Shop.Skin(1));
+        UIManager.instance.OnSelectInfiniteGameTypeButtonClick(true);
+        engine.Frames();
+        ScoreManager.Instance.Score = 50;
+        GameManager.Instance.CurrentGameState = GameState.GameFail;
+        engine.Frames(2);
+
+        var onDisk = UI.FlowRig.OnDisk;
+        Assert.Equal((1, 1), (onDisk.GetInt("UnlockedKey1"), onDisk.GetInt("HasFinishedDailyEvent")));
+        Assert.Equal(GameState.GameFail, GameManager.Instance.CurrentGameState);
+    });
+
     [Fact]
     public void A_skin_that_is_only_shown_off_stays_locked() => Sandbox.Run(engine =>
     {

@@ -7,6 +7,10 @@ internal static class FlowRig
 
     public static int Gems => GameCurrencyManager.Instance.CurrencyAmount;
 
+    /// <summary>The save that a new start would find if the game were killed now.</summary>
+    public static SaveData OnDisk =>
+        new(FileHelper.LoadFile(Paths.DocumentsDirectory, SaveDataHelper.FileName, decrypt: true));
+
     extension(TestEngine engine)
     {
         /// <summary>Runs until the loading screen has gone.</summary>

@@ -105,4 +105,35 @@ public class GiftTests
         Assert.Equal((skins + 3, false), (store.SkinsOwned, store.ShowsAd));
         Assert.Contains("\"Torvane_Privacy_IS_OPT_OUT\":1", File.ReadAllText(me.PreferencesFile));
     }
+
+    [Fact]
+    public void Gems_sent_are_kept_once_when_the_game_is_killed_with_their_alert_up()
+    {
+        using var me = new Installation();
+        me.Visit("wait 1");
+        var gems = 0;
+        foreach (var (amount, closing) in new[] { (100, ""), (7, "tap Accept") })
+        {
+            using (var studio = me.OpenStudio())
+            {
+                studio.Credits.Grant(ReturningSteps.AppName, me.Udid, "diamond", amount);
+            }
+
+            gems += amount;
+            using (var game = me.Start())
+            {
+                game.AwaitButton("Accept");
+                if (closing.Length > 0) game.Do(closing);
+                game.Kill();
+            }
+
+            for (var start = 0; start < 2; start++)
+            {
+                using var next = me.Start();
+                var sight = next.Do("wait 1");
+                Assert.Equal((gems, false), (sight.Gems, sight.Buttons.Contains("Accept")));
+                if (start == 0) next.Kill();
+            }
+        }
+    }
 }

@@ -46,6 +46,30 @@ public class AdTests
         Assert.Equal(undoubled, game.AwaitButton("Play").Gems);
     }
 
+    /// <summary>A video that has earned its reward waits for the player to close it, and the game may be killed then.</summary>
+    [Fact]
+    public void A_reward_that_a_video_has_earned_is_kept_when_the_game_is_killed_before_it_closes()
+    {
+        using var me = new Installation();
+        using (var game = me.Start())
+        {
+            game.WinThroughAds();
+            Assert.Contains("Collect", game.Do("tap Double", "wait 5.5").Buttons);
+            game.Kill();
+        }
+
+        using (var game = me.Start())
+        {
+            Assert.Equal(100, game.Do("menu").Gems);
+            Assert.Contains("Collect", game.Do("tap Store", "tap Watch", "wait 5.5").Buttons);
+            game.Kill();
+        }
+
+        using var last = me.Start();
+        Assert.Equal(140, last.Do("menu").Gems);
+        Assert.Equal(180, last.Do("tap Store", "tap Watch", "wait 5.5", "tap Close", "wait 2").Gems);
+    }
+
     [Fact]
     public void After_the_first_interstitial_none_comes_until_the_cooldown_has_passed()
     {

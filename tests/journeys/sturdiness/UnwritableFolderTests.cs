@@ -54,6 +54,44 @@ public class UnwritableFolderTests
         Assert.Equal(3, again.Do("menu").Level);
     }
 
+    /// <summary>
+    /// A save that can be neither read nor set aside could yet be recovered by hand, so an empty one must never take
+    /// its place, not even once the folder can be written again.
+    /// </summary>
+    [LinuxFact]
+    public void A_save_that_can_be_neither_read_nor_set_aside_is_left_as_it_is_and_play_goes_on_from_memory()
+    {
+        using var me = new Installation();
+        using (var game = me.Start()) game.WinLevel();
+        string[] files = [Path.Combine(me.DataFolder, "saveData"), Path.Combine(me.DataFolder, Preferences.FileName)];
+        var damaged = files.Select(file => File.ReadAllBytes(file)[..^8]).ToList();
+        foreach (var (file, bytes) in files.Zip(damaged)) File.WriteAllBytes(file, bytes);
+        if (Environment.IsPrivilegedProcess)
+        {
+            me.Launcher = ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-dac_override"];
+        }
+
+        using (var game = StartReadOnly(me))
+        {
+            try
+            {
+                AssertAlertThenPlay(game, level: 1);
+                ChangeMode(me, "u+w");
+                game.Do("blur", "focus", "wait 1");
+                Assert.Equal(3, game.WinLevel().Level);
+            }
+            finally
+            {
+                ChangeMode(me, "u+w");
+            }
+        }
+
+        Assert.Equal(damaged, files.Select(File.ReadAllBytes));
+        using var again = me.Start();
+        Assert.Equal(1, again.Do("menu").Level);
+        Assert.Equal(damaged, files.Select(file => File.ReadAllBytes(file + SafeFile.Damaged)));
+    }
+
     private static RunningGame StartReadOnly(Installation me)
     {
         ChangeMode(me, "a-w");

@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Brimdash.Game.Meta.Credits;
 
 /// <summary>
-/// Fetches the studio's gifts to this device, once a start, and announces each with an alert. Gems and skins are
-/// granted by the UI root when the alert closes.
+/// Fetches the studio's gifts to this device, once a start, grants each as it arrives and announces it with an alert.
+/// The studio counts a credit as claimed once it has sent it, so the grant is written before the alert goes up: a game
+/// that is killed with the alert on screen must not lose it.
 /// </summary>
 public sealed class RedeemCreditManager : Singleton<RedeemCreditManager>
 {
@@ -27,25 +28,48 @@ public sealed class RedeemCreditManager : Singleton<RedeemCreditManager>
     private static void OnRedeemFinished(string type, int amount, string metaData)
     {
         var credit = new RedeemCreditEvent(TypeOf(type), amount, metaData);
+        (string Title, string Message, RedeemCreditEvent? Closing) alert;
         switch (credit.creditType)
         {
             case CreditType.OptOut:
                 PrivacyHelper.Instance.IsOptOut = true;
-                ShowAlertView("thank_you", "optedOut", null);
+                alert = ("thank_you", "optedOut", null);
                 break;
             case CreditType.Diamond:
-                ShowAlertView("thank_you", "redeemDiamond", credit);
+                GameCurrencyManager.Instance.Earn(amount);
+                alert = ("thank_you", "redeemDiamond", credit);
                 break;
             case CreditType.NoAds:
                 IapManager.Instance.IsPremium = true;
-                ShowAlertView("noMoreAdTitle", "noMoreAdMessage", credit);
+                alert = ("noMoreAdTitle", "noMoreAdMessage", credit);
                 break;
             case CreditType.Model:
                 ItemManager.Instance.UnlockItem(int.Parse(metaData, CultureInfo.InvariantCulture), true);
-                goto case CreditType.Skin;
-            case CreditType.Skin:
-                ShowAlertView("redeemModelTitle", "redeemModelMessage", credit);
+                alert = ("redeemModelTitle", "redeemModelMessage", credit);
                 break;
+            case CreditType.Skin:
+                UnlockSkins(metaData);
+                alert = ("redeemModelTitle", "redeemModelMessage", credit);
+                break;
+            default:
+                return;
+        }
+
+        SaveDataHelper.Instance.SaveImmediate();
+        ShowAlertView(alert.Title, alert.Message, alert.Closing);
+    }
+
+    /// <summary>
+    /// Unlocks the skins among ids that are joined by hyphens, and skips every other piece. It asks the table, as the
+    /// store's shelves may still be loading.
+    /// </summary>
+    private static void UnlockSkins(string? ids)
+    {
+        foreach (var piece in ids?.Split('-') ?? [])
+        {
+            if (!int.TryParse(piece, CultureInfo.InvariantCulture, out var id)) continue;
+            var row = ItemsTable.Instance.DataMap.GetValueOrDefault(id);
+            if (row?.itemType == ItemType.Customization) ItemManager.Instance.UnlockItem(id, true);
         }
     }
 

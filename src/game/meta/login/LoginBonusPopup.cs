@@ -23,16 +23,20 @@ public sealed partial class LoginBonusPopup : Component
         UIManager.instance.ShowMainMenu();
     }
 
-    /// <summary>A video that is missing or cut short still leaves the plain gift.</summary>
+    /// <summary>
+    /// A video that is missing or cut short still leaves the plain gift. The larger one is paid as the video earns it.
+    /// </summary>
     public void OnClickCaimButton_RV()
     {
         if (!TakeClaim()) return;
-        AdsManager.Instance.ShowRewardedVideoAd("daily login", isRewarded =>
-        {
-            if (isRewarded) Bonus.ClaimBonusWithRV();
-            else Bonus.ClaimBonus();
-            Hide();
-        });
+        AdsManager.Instance.ShowRewardedVideoAd(
+            "daily login",
+            isRewarded =>
+            {
+                if (!isRewarded) Bonus.ClaimBonus();
+                Hide();
+            },
+            Bonus.ClaimBonusWithRV);
         UIManager.instance.ShowMainMenu();
     }
 

@@ -102,17 +102,28 @@ public sealed partial class CustomizationController : Component
         }
     }
 
-    public void OnClickWatchAdButton() => AdsManager.Instance.ShowRewardedVideoAd("customization_store", isRewarded =>
+    /// <summary>The gems are paid as the video earns them, and fly into the balance once it has closed.</summary>
+    public void OnClickWatchAdButton()
     {
-        if (!isRewarded) return;
         var before = Wallet.CurrencyAmount;
-        Wallet.Earn(settings.watchAdsRewardCoin);
+        AdsManager.Instance.ShowRewardedVideoAd(
+            "customization_store",
+            isRewarded =>
+            {
+                if (!isRewarded) return;
 
-        // The change has written the new balance already, which would leave the gems nothing to count up.
-        currentCurrencyText.SetNumber(before);
-        AnimationManager.instance.CollectAnimationWithText_2D(
-            RVGemImage, totalDiamondImage, EffectType.Gem, 5, currentCurrencyText, Wallet.CurrencyAmount, 0.2f, true);
-    });
+                // The change has written the new balance already, which would leave the gems nothing to count up.
+                currentCurrencyText.SetNumber(before);
+                var balance = Wallet.CurrencyAmount;
+                AnimationManager.instance.CollectAnimationWithText_2D(
+                    RVGemImage, totalDiamondImage, EffectType.Gem, 5, currentCurrencyText, balance, 0.2f, true);
+            },
+            () =>
+            {
+                before = Wallet.CurrencyAmount;
+                Wallet.Earn(settings.watchAdsRewardCoin);
+            });
+    }
 
     /// <summary>Selects a skin.</summary>
     public void ChangePreview(Items item)

@@ -51,12 +51,15 @@ public sealed class AdsManager : Singleton<AdsManager>
     public bool IsInterstitialOnCooldown() => interstitialCounter <= interstitalInterval
         && (float)(Time.RealElapsed - interstitialTimer) < interstitalCooldown;
 
-    /// <summary>Calls back with whether the reward was earned. Without a video, it first tells the player so.</summary>
-    public bool ShowRewardedVideoAd(string source, Action<bool>? callback)
+    /// <summary>
+    /// Calls back with whether the reward was earned, once the video has closed; pays a reward that is kept as soon as
+    /// it is earned. Without a video, it first tells the player so.
+    /// </summary>
+    public bool ShowRewardedVideoAd(string source, Action<bool>? callback, Action? earned = null)
     {
         if (Facade.IsRewardedVideoAvailable())
         {
-            Facade.ShowRewardedVideoAd(source, rewarded => callback?.Invoke(rewarded));
+            Facade.ShowRewardedVideoAd(source, rewarded => callback?.Invoke(rewarded), earned);
             return true;
         }
 

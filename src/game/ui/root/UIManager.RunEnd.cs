@@ -75,12 +75,14 @@ public sealed partial class UIManager
         foreach (var effect in fireWorks) effect.Play();
     }
 
-    /// <summary>The score, the level and the counters were saved when the state changed.</summary>
+    /// <summary>
+    /// The score, the level, the counters and the run's part in the event quest were saved when the state changed, so
+    /// that a game killed on the screens of the run's end keeps them.
+    /// </summary>
     private void ResetScene()
     {
         EventCenter.UnregisterEvent<RedeemCreditEvent>(OnRedeemFinished);
         RateMeManager.Instance.UpdateRateMeCount();
-        EventManager.Instance.CheckEventQuest();
         SceneDirector.Load(Object.Scene.Name);
     }
 }

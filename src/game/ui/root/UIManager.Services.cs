@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brimdash.Game.UI.Root;
 
 namespace UI;
@@ -51,17 +50,6 @@ public sealed partial class UIManager
         }
     }
 
-    /// <summary>Unlocks the skins among ids that are joined by hyphens, and skips every other piece.</summary>
-    private static void UnlockSkins(string? ids)
-    {
-        var catalogue = ItemManager.Instance;
-        foreach (var piece in ids?.Split('-') ?? [])
-        {
-            if (!int.TryParse(piece, CultureInfo.InvariantCulture, out var id)) continue;
-            if (catalogue.Skins.Any(skin => skin.FlightPkId == id)) catalogue.UnlockItem(id, true);
-        }
-    }
-
     private void OpenSupportChat()
     {
         if (helpIsOpening) return;
@@ -73,19 +61,9 @@ public sealed partial class UIManager
         void AllowAgain() => helpIsOpening = false;
     }
 
+    /// <summary>Gems and skins were granted when their credit arrived; what is left is the screen's part.</summary>
     private void OnRedeemFinished(RedeemCreditEvent credit)
     {
-        switch (credit.creditType)
-        {
-            case CreditType.Diamond:
-                Wallet.Earn(credit.amount);
-                break;
-            case CreditType.Skin:
-                UnlockSkins(credit.metaData);
-                break;
-            case CreditType.NoAds:
-                OnNoAdsBuy();
-                break;
-        }
+        if (credit.creditType == CreditType.NoAds) OnNoAdsBuy();
     }
 }

@@ -89,9 +89,11 @@ public sealed partial class UIManager : Component
                 OnGameStart();
                 break;
             case GameState.GameComplete:
+                EventManager.Instance.CheckEventQuest();
                 OnGameComplete();
                 break;
             case GameState.GameFail:
+                EventManager.Instance.CheckEventQuest();
                 OnGameOver();
                 break;
         }

@@ -32,6 +32,7 @@ public sealed partial class LevelCompleteControllerRemade : Component
     private Label highScoreText = null!;
     private int defaultGemGain;
     private int gainGem;
+    private int balanceBeforeReward;
     private Routine? tempTextAnimationRoutine;
     private bool isDoubleAskedFor;
     private bool isLeaving;
@@ -39,18 +40,17 @@ public sealed partial class LevelCompleteControllerRemade : Component
     private static GameCurrencyManager Wallet => GameCurrencyManager.Instance;
 
     /// <summary>
-    /// Shows the results and pays the reward. The level number has already moved on, unless capture mode holds it.
+    /// Shows the results and the reward, which was paid when the screen woke. The level number has already moved on,
+    /// unless capture mode holds it.
     /// </summary>
     public void TriggerWinScreen()
     {
         var nextLevel = LevelManager.Instance.CurrentLevelIndex;
         scoreText.SetNumber(ScoreManager.Instance.Score);
         highScoreText.Text = $" {ScoreManager.Instance.Highscore}";
-        allDiamondCount.SetNumber(Wallet.CurrencyAmount);
+        allDiamondCount.SetNumber(balanceBeforeReward);
         completedLevelIndexText.Text = EMPTY_STRING + (LevelManager.IsLevelHeld ? nextLevel : nextLevel - 1);
         results.Active = diamondDeltaShow.Active = true;
-        gainGem = nextLevel == StoreTutorialLevel ? FlowConfig.TutorialGems : defaultGemGain;
-        Wallet.Earn(gainGem);
         plusDiamondText.SetNumber(gainGem);
         modelDetectRect.Active = true;
     }
@@ -66,7 +66,7 @@ public sealed partial class LevelCompleteControllerRemade : Component
     {
         if (isDoubleAskedFor || isLeaving) return;
         isDoubleAskedFor = true;
-        AdsManager.Instance.ShowRewardedVideoAd("double gem", OnRewardedVideoFinished);
+        AdsManager.Instance.ShowRewardedVideoAd("double gem", OnRewardedVideoFinished, PayDouble);
     }
 
     public void OnRestartGameButtonClick()
@@ -84,9 +84,10 @@ public sealed partial class LevelCompleteControllerRemade : Component
         EventTriggerRegister.RegisterTriggerEvent(
             modelDetectRect, PointerEventType.Dragged, drag => PlayerController.instance.RotateModel(drag.Movement));
         modelDetectRect.Active = false;
+        PayReward();
 
         // This counter takes over from the run's in the same frame, before the results come.
-        allDiamondCount.SetNumber(Wallet.CurrencyAmount);
+        allDiamondCount.SetNumber(balanceBeforeReward);
     }
 
     protected override void OnFirstFrame() => shareButton.Active = FlowConfig.OffersSharing;
@@ -94,6 +95,25 @@ public sealed partial class LevelCompleteControllerRemade : Component
     private static void FlyGems(Box from, Box to, Label counter, int target, float countSeconds) =>
         AnimationManager.Instance.CollectAnimationWithText_2D(
             from, to, EffectType.Gem, GemsPerFlight, counter, target, countSeconds, sizeChange: true);
+
+    /// <summary>
+    /// The screen wakes in the frame that completes the level, whose number is saved then. Paid with it, the reward
+    /// goes into the same write, and a game killed in the commercial break before the results cannot lose it.
+    /// </summary>
+    private void PayReward()
+    {
+        balanceBeforeReward = Wallet.CurrencyAmount;
+        if (GameManager.Instance.CurrentGameState != GameState.GameComplete) return;
+        var nextLevel = LevelManager.Instance.CurrentLevelIndex;
+        gainGem = nextLevel == StoreTutorialLevel ? FlowConfig.TutorialGems : defaultGemGain;
+        Wallet.Earn(gainGem);
+    }
+
+    /// <summary>Paid as the video earns it; the gems fly once it has closed.</summary>
+    private void PayDouble()
+    {
+        if (GameManager.Instance.CurrentGameState == GameState.GameComplete) Wallet.Earn(gainGem);
+    }
 
     private void OnRewardedVideoFinished(bool isSuccess)
     {
@@ -104,7 +124,6 @@ public sealed partial class LevelCompleteControllerRemade : Component
             return;
         }
 
-        Wallet.Earn(gainGem);
         FlyGems(doubleDiamondImage, plusDiamondImage, plusDiamondText, 2 * gainGem, DoubleCountSeconds);
         tempTextAnimationRoutine = AnimationManager.Instance.GetTextAniInCollectAni(plusDiamondImage);
         doubleDiamondButton.Active = false;

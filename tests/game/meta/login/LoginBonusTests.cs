@@ -41,7 +41,11 @@ public class LoginBonusTests
         popup.OnClickCaimButton_RV();
         Assert.Equal((0, true), (FlowRig.Gems, popup.Object.Active));
 
+        // A whole video has paid, and the file holds it, before the player closes it.
         engine.Seconds(secondsWatched);
+        var onDisk = FlowRig.OnDisk;
+        var kept = gems > 50 ? (gems, 1) : (0, 0);
+        Assert.Equal(kept, (onDisk.GetInt("CA"), onDisk.GetInt("LoginBounsIndex")));
         engine.Tap("Close");
         engine.Seconds(0.5);
         Assert.Equal((gems, 1, false), (FlowRig.Gems, LoginBonusManager.Instance.GetLoginIndex(), popup.Object.Active));

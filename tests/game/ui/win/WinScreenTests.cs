@@ -22,6 +22,28 @@ public class WinScreenTests
         Assert.Contains($"{reward}", CanvasQuery.Texts());
     });
 
+    /// <summary>The level is saved as it is won, and the results wait for the commercial break.</summary>
+    [Fact]
+    public void The_reward_is_saved_with_the_level_before_the_ad_break() => Sandbox.Run(ServicesRig.Online, engine =>
+    {
+        engine.StartGame(() => SaveDataHelper.Instance.SetInt("CL", 3));
+        engine.Seconds(20);
+        Assert.True(AdsManager.Instance.IsInterstitialDue);
+        engine.RunLevel();
+        GameManager.Instance.CurrentGameState = GameState.GameComplete;
+        engine.Frames(2);
+
+        var onDisk = OnDisk;
+        Assert.Equal((4, 1000), (onDisk.GetInt("CL"), onDisk.GetInt("CA")));
+        Assert.DoesNotContain("1000", CanvasQuery.Texts());
+
+        engine.Seconds(2);
+        if (Shows("Close")) engine.Tap("Close");
+        engine.Seconds(1);
+        Assert.Equal(1000, Gems);
+        Assert.Contains("1000", CanvasQuery.Texts());
+    });
+
     [Fact]
     public void The_reward_doubles_once_and_flies_into_the_total() => Sandbox.Run(ServicesRig.Online, engine =>
     {
@@ -31,6 +53,7 @@ public class WinScreenTests
         {
             WinScreen.OnDoubleDiamondButtonClick();
             engine.Seconds(6);
+            Assert.Equal(100, OnDisk.GetInt("CA"));
             if (Shows("Close")) engine.Tap("Close");
             engine.Seconds(2);
         }
