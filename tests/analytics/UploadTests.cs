@@ -172,6 +172,24 @@ public class UploadTests
         Assert.Equal(3, engine.Logged.Count);
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_low_memory_notice_records_still_go_out_or_else_to_disk(bool isOnline) => Sandbox.Run(engine =>
+    {
+        using var service = new FakeService();
+        engine.StartClient();
+        App.ReportLowMemory();
+        engine.Frames();
+        if (!isOnline) Network.Origin = Task.FromResult<Uri?>(null);
+
+        Client.Log("ABCDE");
+        engine.Frames(3);
+        Assert.Equal(isOnline ? "sABCDE" : "s", service.Labels);
+        Assert.Equal(isOnline ? [] : ["ABCDE"], Client.QueueFiles.Select(Client.LabelsIn));
+        Assert.Empty(Client.Queued);
+    });
+
     [Fact]
     public void With_a_folder_that_cannot_be_written_records_wait_in_memory() => Sandbox.Run(engine =>
     {

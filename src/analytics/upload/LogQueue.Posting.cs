@@ -59,12 +59,17 @@ internal sealed partial class LogQueue
         }
     }
 
-    /// <summary>Stops reading files, and has the routine post without waiting out its interval.</summary>
+    /// <summary>
+    /// Stops reading files, and has the routine post without waiting out its interval. A routine that a low-memory
+    /// notice stopped is started again, or nothing would be sent until the next focus change.
+    /// </summary>
     private void ExpeditePostingQueue()
     {
         ActiveScene.Routines.Halt(m_KeyLoadFilesRoutine);
         m_KeyLoadFilesRoutine = KEY_SUSPENDED;
-        if (!m_Yielding && m_KeyPostLogsRoutine != KEY_SUSPENDED) return;
+        var isSuspended = m_KeyPostLogsRoutine == KEY_SUSPENDED;
+        var isStopped = !isSuspended && !ActiveScene.Routines.IsRunning(m_KeyPostLogsRoutine);
+        if (!m_Yielding && !isSuspended && !(isStopped && CindralCloud.IsReadyToUpload)) return;
         StopPostingQueue();
         StartPostingQueue(CindralCloud.Endpoints);
     }
