@@ -163,11 +163,12 @@ public class UploadTests
         SafeFile.Replace(
             CindralCloud.LogDirectory + "/3",
             """[7, "\"\\uZZZZ\"", {"data":1}, "{\"name\":\"A\",\"uuid\":1}", {"data":[{"name":"B","uuid":2}]}]""");
-        // A write that was cut off by a kill, whose records are still in the file that it was to replace.
+        // Writes that a kill stopped before the rename: one cut short, and one whose records are nowhere else.
         File.WriteAllText(CindralCloud.LogDirectory + "/3.new", """[{"name":"C","uuid":""");
+        File.WriteAllText(CindralCloud.LogDirectory + "/4.new", """[{"name":"D","uuid":"4"}]""");
         engine.StartClient(frames: 30);
 
-        Assert.Equal("sAB", service.Labels);
+        Assert.Equal("sABD", service.Labels);
         Assert.Equal(["1", "2"], Client.QueueFiles.Select(Path.GetFileName));
         Assert.Equal(3, engine.Logged.Count);
     });

@@ -56,22 +56,12 @@ internal sealed partial class LogQueue
         }
     }
 
-    /// <summary>
-    /// Oldest first. It is a list, because taking in a file's records can write further files. A file that a write
-    /// left beside its name when the game was killed holds nothing that the queue lacks, so it goes.
-    /// </summary>
+    /// <summary>Oldest first. It is a list, because taking in a file's records can write further files.</summary>
     private List<FileInfo> ListFiles()
     {
         try
         {
-            List<FileInfo> files = [];
-            foreach (var file in Filesystem.GetFiles(m_LogDirectory).OrderBy(file => file.Name, StringComparer.Ordinal))
-            {
-                if (file.Name.EndsWith(SafeFile.Unfinished, StringComparison.Ordinal)) Filesystem.TryDelete(file);
-                else files.Add(file);
-            }
-
-            return files;
+            return [.. Filesystem.GetFiles(m_LogDirectory).OrderBy(file => file.Name, StringComparer.Ordinal)];
         }
         catch (Exception ex) when (SafeFile.IsFileFailure(ex))
         {
@@ -87,7 +77,13 @@ internal sealed partial class LogQueue
         {
             if (CindralCloud.Advanced.IsCollectionDisabled) break;
             yield return Wait.Frame;
-            if (!Filesystem.TryReadJsonArray(file.FullName, out var batch)) continue;
+            if (!Filesystem.TryReadJsonArray(file.FullName, out var batch))
+            {
+                // A write that was cut short before it could take the file's name. One that was finished is read.
+                if (file.Name.EndsWith(SafeFile.Unfinished, StringComparison.Ordinal)) Filesystem.TryDelete(file);
+                continue;
+            }
+
             yield return Wait.Frame;
             ReceiveBatch(batch);
             try
