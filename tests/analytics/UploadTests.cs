@@ -112,10 +112,12 @@ public class UploadTests
 
         App.WindowHasFocus = false;
         engine.Idle(until: () => true);
+        Assert.Equal(["ABCDEP"], Client.QueueFiles.Select(Client.LabelsIn));
+
+        // The file of the quit holds all that the file of the pause did, which therefore goes.
         engine.Quit();
         Client.Log("Z");
-
-        Assert.Equal(["ABCDEP", "ABCDEPQ"], Client.QueueFiles.Select(Client.LabelsIn));
+        Assert.Equal(["ABCDEPQ"], Client.QueueFiles.Select(Client.LabelsIn));
     });
 
     [Fact]
@@ -171,6 +173,24 @@ public class UploadTests
         Assert.Equal("sABD", service.Labels);
         Assert.Equal(["1", "2"], Client.QueueFiles.Select(Path.GetFileName));
         Assert.Equal(3, engine.Logged.Count);
+    });
+
+    [Fact]
+    public void Records_read_back_stay_on_disk_until_they_are_sent_or_written_out_again() => Sandbox.Run(engine =>
+    {
+        var file = CindralCloud.LogDirectory + "/1";
+        SafeFile.Replace(file, """[{"name":"A","uuid":"a"}]""");
+        using var service = new FakeService { Verdict = _ => Answer.Failure };
+        engine.StartClient(frames: 30);
+        engine.Seconds(11);
+        Assert.True(File.Exists(file));
+
+        engine.LeaveFor(1);
+        Assert.Equal(["sA"], Client.QueueFiles.Select(Client.LabelsIn));
+
+        service.Verdict = _ => FakeService.Accept;
+        engine.Seconds(11);
+        Assert.Equal(("sA", 0), (service.Labels, Client.QueueFiles.Length));
     });
 
     [Theory]

@@ -118,6 +118,7 @@ internal sealed partial class LogQueue
         {
             var succeeded = GoodBoyWebRequest(request);
             var wasDropped = !m_Pending.Remove(records);
+            if (succeeded && !wasDropped) Settle(records);
             if (succeeded || wasDropped) InternalPools.ReturnChildren(records);
             else m_Queued.AddRange(records);
             afterwards?.Invoke(succeeded);
