@@ -240,7 +240,10 @@ public class UploadTests
             App.ReportLowMemory();
             engine.Frames();
             Client.Log("G");
-            Assert.Equal((0, 0), (Client.Queued.Count, Client.QueueFiles.Length));
+            Assert.Empty(Client.Queued);
+
+            // The dropped start record is still in the file that the start wrote.
+            Assert.Equal(["s"], Client.QueueFiles.Select(Client.LabelsIn));
         });
     }
 

@@ -24,6 +24,7 @@ internal sealed partial class LogQueue
     {
         var records = clear ? m_Queued : [.. m_Pending.SelectMany(post => post), .. m_Queued];
         if (m_HasFullDisk || records.Count == 0) return;
+        CindralCloud.SessionMan.SaveEventCounter();
         var path = FreeFilePath();
         if (!Filesystem.TryWriteJson(path, records))
         {

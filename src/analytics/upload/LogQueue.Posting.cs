@@ -102,6 +102,7 @@ internal sealed partial class LogQueue
     /// </summary>
     private WebRequest? Post(Endpoints endpoints, string context, Action<bool>? afterwards = null)
     {
+        CindralCloud.SessionMan.SaveEventCounter();
         var request = m_Queued is [var only]
             ? endpoints.SendLog(JsonAuthority.Write(only))
             : endpoints.SendBatch(BatchText());
