@@ -42,12 +42,18 @@ public sealed partial class CindralCloud
 
         if (Schema.HasBeaverIssues) Schema.InitBaseLog(overwrite: false);
         if (settings.m_AutoInitialize) settings.SetupAPIRequirements(squelch: true);
+        if (started != previous)
+        {
+            if (previous.Closed > 0) s_LogQueue?.Receive(Schema.MakeSessionClose(previous, beforePrevious));
+            s_LogQueue?.Receive(Schema.MakeSessionStart(started, previous));
+
+            // The session file already holds the new session, so no later start would make these records again.
+            // Written before the files are read, since writing a queue file stops the reading.
+            s_LogQueue?.BlitToDisk(clear: false);
+        }
+
         if (s_ReadyToUpload && settings.m_AutoLoadLogsFromDisk) s_LogQueue?.StartLoadingFromDisk();
         if (s_ReadyToUpload && settings.m_AutoStartRuntimeUploading) s_LogQueue?.StartPostingQueue(s_Endpoints);
-
-        if (started == previous) return;
-        if (previous.Closed > 0) s_LogQueue?.Receive(Schema.MakeSessionClose(previous, beforePrevious));
-        s_LogQueue?.Receive(Schema.MakeSessionStart(started, previous));
     }
 
     /// <summary>The system may end a game in the background without notice, so everything is saved, and kept.</summary>

@@ -62,6 +62,17 @@ internal static class Client
             column => Assert.True(JsonNode.DeepEquals(column.Value, record[column.Key]), $"{column.Key} in {record}"));
     }
 
+    /// <summary>Copies the data folder as a kill would leave it now, for the next start to find.</summary>
+    public static void CopyDataTo(string folder)
+    {
+        foreach (var file in Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(folder, Path.GetRelativePath(App.DataFolder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
     /// <summary>Logs an event for each letter.</summary>
     public static void Log(string letters) =>
         letters.ToList().ForEach(letter => CindralCloud.LogEvent(letter.ToString()));

@@ -71,6 +71,50 @@ public class SessionTests
         }
     }
 
+    [Fact]
+    public void Starts_that_are_killed_close_each_session_once_and_number_no_two_events_alike()
+    {
+        using var disks = new TempFolder();
+        List<string> arrived = [];
+
+        // Each start logs an event at once and one after 5 s. Some are killed before anything is sent, some after
+        // their second post.
+        int?[] killedAfterFrames = [null, 3, 720, 3, 720, null, null];
+        for (var start = 0; start < killedAfterFrames.Length; start++)
+        {
+            var (disk, next, killedAfter) = (disks[$"{start}"], disks[$"{start + 1}"], killedAfterFrames[start]);
+            Sandbox.Run(new TestSetup { DataFolder = disk, Now = new TestSetup().Now.AddHours(start) }, engine =>
+            {
+                using var service = new FakeService();
+                var frames = killedAfter ?? 720;
+                engine.StartClient(frames: 1);
+                Client.Log("A");
+                engine.Frames(frames.AtMost(300));
+                Client.Log("B");
+                engine.Frames(frames - frames.AtMost(300));
+                if (killedAfter is not null) Client.CopyDataTo(next);
+                arrived.AddRange(service.Records.Select(record => record.ToJsonString()));
+            });
+            if (killedAfterFrames[start] is null) Directory.Move(disk, next);
+        }
+
+        List<JsonObject> records = [.. arrived.Select(text => JsonNode.Parse(text)!.AsObject())];
+        Assert.Equal(records.Count, records.DistinctBy(record => (string?)record["uuid"]).Count());
+        var sessions = records.GroupBy(record => (string)record["session_uuid"]!).ToList();
+        var closes = records.Where(record => record.Label == "c").ToList();
+        Assert.Equal(
+            (killedAfterFrames.Length, killedAfterFrames.Length - 1),
+            (sessions.Count, closes.DistinctBy(close => (string?)close["session_uuid"]).Count()));
+        Assert.Equal(sessions.Count - 1, closes.Count);
+
+        // The events that are sent are numbered once each, in order, and the sessions that sent one count their time.
+        var numbers = records.Where(record => record.Label is "A" or "B").Select(e => (int)e["nth"]!).ToList();
+        Assert.Equal(numbers.Order().Distinct(), numbers);
+        Assert.All(
+            closes.Where(close => sessions.Single(s => s.Key == (string)close["session_uuid"]!).Any(r => r.Label == "B")),
+            close => Assert.InRange((long)close["total_session_sec"]!, 9, 12));
+    }
+
     [Theory]
     [InlineData("", false)]
     [InlineData("[:]", false)]
@@ -88,9 +132,12 @@ public class SessionTests
         engine.StartClient();
 
         Assert.Equal(isUsable ? "old" : null, CindralCloud.SessionMan.Current.PreviousID);
-        Assert.InRange((long?)Client.Queued[0]["sec_since_last_session"] ?? 0, 0, 200 * 86400);
+        var start = Client.Queued.Single(record => record.Label == "s");
+        Assert.InRange((long?)start["sec_since_last_session"] ?? 0, 0, 200 * 86400);
         engine.LeaveFor(100);
-        Assert.Equal("scs", Client.Labels(Client.Queued));
+
+        // The stored session still ran, so a kill ended it, and it is closed as well.
+        Assert.Equal(isUsable ? "cscs" : "scs", Client.Labels(Client.Queued));
         Assert.Empty(engine.Logged);
     });
 }

@@ -112,10 +112,12 @@ public class UploadTests
 
         App.WindowHasFocus = false;
         engine.Idle(until: () => true);
+        Assert.Equal(["ABCDEP"], Client.QueueFiles.Select(Client.LabelsIn));
+
+        // The file of the quit holds all that the file of the pause did, which therefore goes.
         engine.Quit();
         Client.Log("Z");
-
-        Assert.Equal(["ABCDEP", "ABCDEPQ"], Client.QueueFiles.Select(Client.LabelsIn));
+        Assert.Equal(["ABCDEPQ"], Client.QueueFiles.Select(Client.LabelsIn));
     });
 
     [Fact]
@@ -163,13 +165,50 @@ public class UploadTests
         SafeFile.Replace(
             CindralCloud.LogDirectory + "/3",
             """[7, "\"\\uZZZZ\"", {"data":1}, "{\"name\":\"A\",\"uuid\":1}", {"data":[{"name":"B","uuid":2}]}]""");
-        // A write that was cut off by a kill, whose records are still in the file that it was to replace.
+        // Writes that a kill stopped before the rename: one cut short, and one whose records are nowhere else.
         File.WriteAllText(CindralCloud.LogDirectory + "/3.new", """[{"name":"C","uuid":""");
+        File.WriteAllText(CindralCloud.LogDirectory + "/4.new", """[{"name":"D","uuid":"4"}]""");
         engine.StartClient(frames: 30);
 
-        Assert.Equal("sAB", service.Labels);
+        Assert.Equal("sABD", service.Labels);
         Assert.Equal(["1", "2"], Client.QueueFiles.Select(Path.GetFileName));
         Assert.Equal(3, engine.Logged.Count);
+    });
+
+    [Fact]
+    public void Records_read_back_stay_on_disk_until_they_are_sent_or_written_out_again() => Sandbox.Run(engine =>
+    {
+        var file = CindralCloud.LogDirectory + "/1";
+        SafeFile.Replace(file, """[{"name":"A","uuid":"a"}]""");
+        using var service = new FakeService { Verdict = _ => Answer.Failure };
+        engine.StartClient(frames: 30);
+        engine.Seconds(11);
+        Assert.True(File.Exists(file));
+
+        engine.LeaveFor(1);
+        Assert.Equal(["sA"], Client.QueueFiles.Select(Client.LabelsIn));
+
+        service.Verdict = _ => FakeService.Accept;
+        engine.Seconds(11);
+        Assert.Equal(("sA", 0), (service.Labels, Client.QueueFiles.Length));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_low_memory_notice_records_still_go_out_or_else_to_disk(bool isOnline) => Sandbox.Run(engine =>
+    {
+        using var service = new FakeService();
+        engine.StartClient();
+        App.ReportLowMemory();
+        engine.Frames();
+        if (!isOnline) Network.Origin = Task.FromResult<Uri?>(null);
+
+        Client.Log("ABCDE");
+        engine.Frames(3);
+        Assert.Equal(isOnline ? "sABCDE" : "s", service.Labels);
+        Assert.Equal(isOnline ? [] : ["ABCDE"], Client.QueueFiles.Select(Client.LabelsIn));
+        Assert.Empty(Client.Queued);
     });
 
     [Fact]
@@ -201,7 +240,10 @@ public class UploadTests
             App.ReportLowMemory();
             engine.Frames();
             Client.Log("G");
-            Assert.Equal((0, 0), (Client.Queued.Count, Client.QueueFiles.Length));
+            Assert.Empty(Client.Queued);
+
+            // The dropped start record is still in the file that the start wrote.
+            Assert.Equal(["s"], Client.QueueFiles.Select(Client.LabelsIn));
         });
     }
 

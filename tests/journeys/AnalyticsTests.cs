@@ -107,6 +107,53 @@ public class AnalyticsTests
         }
     }
 
+    [Fact]
+    public void Kills_soon_after_a_start_close_no_session_twice_and_number_no_two_events_alike()
+    {
+        using var installation = new Installation();
+        ConcurrentQueue<JsonElement> taken = [];
+        using var server = new ScriptedServer(_ => Answer.Failure);
+
+        // A start that quits in order, then three that are killed: at once, on reaching the menu, and while the server
+        // sits on a post that it has kept. Starts in order then send what is left and close the last killed session.
+        (bool IsKilled, Answer Reply, string[] Commands)[] starts =
+        [
+            (false, "{}", ["menu", "wait 15"]),
+            (true, "{}", ["wait 0.05"]),
+            (true, "{}", ["menu"]),
+            (true, Answer.Never, ["hold off", "menu", "wait 12"]),
+            (false, "{}", ["menu", "wait 15"]),
+            (false, "{}", ["wait 15"]),
+        ];
+        foreach (var (isKilled, reply, commands) in starts)
+        {
+            server.Script = call => call.Path.StartsWith("/analytics/sendRawData") ? Take(call, reply) : Answer.Failure;
+            using var game = installation.Start("--server", $"{server.Origin}");
+            Assert.Empty(game.Do(commands).Exceptions);
+            if (isKilled) game.Kill();
+            installation.Clock += TimeSpan.FromHours(1);
+        }
+
+        // The studio keeps a record once, however often it is sent.
+        List<JsonElement> records = [.. taken.DistinctBy(record => Text(record, "uuid"))];
+        var sessions = records.Select(record => Text(record, "session_uuid")).Distinct().ToList();
+        var closed = records.Where(record => Text(record, "type") == "c").Select(c => Text(c, "session_uuid")).ToList();
+        var open = Text(records.Last(record => Text(record, "type") == "s"), "session_uuid");
+        Assert.All(sessions, session => Assert.Equal(session == open ? 0 : 1, closed.Count(id => id == session)));
+        Assert.Equal(starts.Length, sessions.Count);
+
+        var numbers = records.Where(record => Text(record, "type") == "e").Select(e => e.GetProperty("nth").GetInt32());
+        Assert.Equal(numbers.Order(), numbers.Order().Distinct());
+
+        Answer Take(Call call, Answer reply)
+        {
+            var body = JsonElement.Parse(call.Body);
+            var sent = body.TryGetProperty("data", out var batch) ? [.. batch.EnumerateArray()] : new[] { body };
+            Array.ForEach(sent, taken.Enqueue);
+            return reply;
+        }
+    }
+
     private static Sight Play(Installation installation, params string[] commands)
     {
         using var game = installation.Start();

@@ -80,6 +80,18 @@ internal struct Session(DateTime now, int index, string? prevID) : IEquatable<Se
     /// <summary>For a session that the player never came back to.</summary>
     public bool TryCloseAtPause(DateTime now) => Pauses is [not 0, ..] && TryCloseAt(LastPause.Ticks, now);
 
+    /// <summary>
+    /// For a session of an earlier process. One that still runs was killed in the foreground, and ends when it was
+    /// last seen to run.
+    /// </summary>
+    public bool TryCloseAtLastSight(DateTime now) => IsRunning ? TryCloseAt(Updated, now) : TryCloseAtPause(now);
+
+    /// <summary>Moves the time of the last change of a running session on to now.</summary>
+    public void NoteRunning(DateTime now)
+    {
+        if (IsRunning && Closed == 0) Updated = now.Ticks.AtLeast(Updated);
+    }
+
     public readonly bool IsClosedOrExpired(DateTime now) => Closed > 0 || now.Ticks >= Expiry;
 
     /// <summary>The time in the foreground. That of a session with pauses is capped at a day.</summary>

@@ -35,7 +35,7 @@ internal sealed partial class SessionMan
         m_Index = index % MAX_RETAINED_SESSIONS;
         m_SerializedWith = stored.m_SerializedWith;
         m_BirthDay = stored.m_BirthDay;
-        m_EventCount = stored.m_EventCount;
+        m_EventCount = m_SavedEventCount = stored.m_EventCount;
         m_SessionCount = stored.m_SessionCount;
         return true;
     }
@@ -44,6 +44,7 @@ internal sealed partial class SessionMan
     {
         m_SerializedWith = CindralCloud.Advanced.ClientVersion;
         if (!Filesystem.TryWriteJson(SerializedPath, this)) return false;
+        m_SavedEventCount = m_EventCount;
         if (Filesystem.TryGetLastModified(out var file)) m_LastWriteTime = file.LastWriteTimeUtc;
         else Qonsole.ErrorOnce($"Wrote to path \"{SerializedPath}\" but could not fetch the FileInfo?");
         return true;

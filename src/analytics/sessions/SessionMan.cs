@@ -27,6 +27,9 @@ internal sealed partial class SessionMan
 
     [NonSerialized] private bool m_AlreadyStarted;
 
+    /// <summary>The event counter as the file holds it, when this manager last read or wrote it.</summary>
+    [NonSerialized] private int m_SavedEventCount;
+
     public Session Current => HasRing ? m_Sessions![m_Index] : default;
 
     public Session Previous => HasRing ? m_Sessions![(m_Index - 1).WrapIndex(m_Sessions.Length)] : default;
@@ -41,7 +44,8 @@ internal sealed partial class SessionMan
 
     /// <summary>
     /// Resumes the current session, in which case both results are that session, or starts another. A new process
-    /// always starts another.
+    /// always starts another. The file is written at once: a game that is killed before it pauses must not leave the
+    /// session before on disk as the current one, to be closed again by the next start.
     /// </summary>
     public void Start(out Session started, out Session previous)
     {
@@ -58,7 +62,7 @@ internal sealed partial class SessionMan
         }
         else
         {
-            m_Sessions![m_Index].TryCloseAtPause(now);
+            m_Sessions![m_Index].TryCloseAtLastSight(now);
             previous = Current;
             m_Index = (m_Index + 1) % m_Sessions.Length;
             m_Sessions[m_Index] = new Session(now, m_SessionCount++, previous.ID);
@@ -66,6 +70,23 @@ internal sealed partial class SessionMan
 
         m_AlreadyStarted = true;
         started = Current;
+
+        // A failure is reported by the next pause, which writes the file again.
+        TrySerialize();
+    }
+
+    /// <summary>
+    /// Writes the file when events have been numbered since it was last written. Called before records leave the
+    /// process, by post or in a queue file, so that no number that has left is ever given again after a kill. A kill
+    /// can only take back the numbers of records that died with it, and nobody saw those.
+    /// </summary>
+    public void SaveEventCounter()
+    {
+        if (m_EventCount == m_SavedEventCount || !HasRing) return;
+
+        // If the game is killed, the next start closes this session at the last moment that it was seen to run.
+        m_Sessions![m_Index].NoteRunning(Time.UtcNow);
+        TrySerialize();
     }
 
     public void Pause(bool serialize)

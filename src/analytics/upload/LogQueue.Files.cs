@@ -8,6 +8,15 @@ internal sealed partial class LogQueue
     private string? m_KeyLoadFilesRoutine;
 
     /// <summary>
+    /// The queue files that hold records that are in memory, each with those of them that it is still needed for.
+    /// Records read back stay on disk until they are sent or written out again, so that a kill cannot take them.
+    /// </summary>
+    private readonly Dictionary<string, HashSet<IDictionary<string, object?>>> m_FileCopies = [];
+
+    /// <summary>Collects the records that are queued while a file is taken in.</summary>
+    private List<IDictionary<string, object?>>? m_TakenIn;
+
+    /// <summary>
     /// Moves the queued records to a file or, without <paramref name="clear"/>, saves a copy of them and of those in
     /// flight. When the write fails they stay where they are.
     /// </summary>
@@ -15,7 +24,9 @@ internal sealed partial class LogQueue
     {
         var records = clear ? m_Queued : [.. m_Pending.SelectMany(post => post), .. m_Queued];
         if (m_HasFullDisk || records.Count == 0) return;
-        if (!Filesystem.TryWriteJson(FreeFilePath(), records))
+        CindralCloud.SessionMan.SaveEventCounter();
+        var path = FreeFilePath();
+        if (!Filesystem.TryWriteJson(path, records))
         {
             m_HasFullDisk = Filesystem.GetLastIOResult() == IOResult.DiskFull;
             if (m_HasFullDisk && m_CanSendFreely) ExpeditePostingQueue();
@@ -23,7 +34,12 @@ internal sealed partial class LogQueue
         }
 
         StopLoadingFromDisk();
-        if (!clear) return;
+        Settle(records);
+        if (!clear)
+        {
+            m_FileCopies[Path.GetFullPath(path)] = ByReference(records);
+            return;
+        }
 
         // The file now holds the only copies, which must not count as duplicates when they are read back.
         m_Deduper.ExceptWith(m_Queued.Select(IdOf).OfType<string>());
@@ -56,22 +72,12 @@ internal sealed partial class LogQueue
         }
     }
 
-    /// <summary>
-    /// Oldest first. It is a list, because taking in a file's records can write further files. A file that a write
-    /// left beside its name when the game was killed holds nothing that the queue lacks, so it goes.
-    /// </summary>
+    /// <summary>Oldest first. It is a list, because taking in a file's records can write further files.</summary>
     private List<FileInfo> ListFiles()
     {
         try
         {
-            List<FileInfo> files = [];
-            foreach (var file in Filesystem.GetFiles(m_LogDirectory).OrderBy(file => file.Name, StringComparer.Ordinal))
-            {
-                if (file.Name.EndsWith(SafeFile.Unfinished, StringComparison.Ordinal)) Filesystem.TryDelete(file);
-                else files.Add(file);
-            }
-
-            return files;
+            return [.. Filesystem.GetFiles(m_LogDirectory).OrderBy(file => file.Name, StringComparer.Ordinal)];
         }
         catch (Exception ex) when (SafeFile.IsFileFailure(ex))
         {
@@ -87,21 +93,53 @@ internal sealed partial class LogQueue
         {
             if (CindralCloud.Advanced.IsCollectionDisabled) break;
             yield return Wait.Frame;
-            if (!Filesystem.TryReadJsonArray(file.FullName, out var batch)) continue;
+
+            // Its records are in memory already.
+            if (m_FileCopies.ContainsKey(file.FullName)) continue;
+            if (!Filesystem.TryReadJsonArray(file.FullName, out var batch))
+            {
+                // A write that was cut short before it could take the file's name. One that was finished is read.
+                if (file.Name.EndsWith(SafeFile.Unfinished, StringComparison.Ordinal)) Filesystem.TryDelete(file);
+                continue;
+            }
+
             yield return Wait.Frame;
-            ReceiveBatch(batch);
-            try
-            {
-                yield return Wait.Frame;
-            }
-            finally
-            {
-                // Also when halted. Offline, the records go straight to a new file, and that halts this routine:
-                // keeping the old one as well would add a copy of it on every return to the game.
-                Filesystem.TryDelete(file);
-            }
+            TakeIn(file, batch);
+            yield return Wait.Frame;
         }
 
         m_KeyLoadFilesRoutine = KEY_DONE;
+    }
+
+    /// <summary>
+    /// Receives a file's records, and keeps the file for as long as it is needed by those that are still in memory.
+    /// The others have been sent already, or have gone to another file at once, unless they were dropped.
+    /// </summary>
+    private void TakeIn(FileInfo file, IList<object?> batch)
+    {
+        var (taken, drops) = (m_TakenIn = [], m_Drops);
+        ReceiveBatch(batch);
+        m_TakenIn = null;
+        if (m_Drops != drops) return;
+
+        var inMemory = ByReference(m_Queued.Concat(m_Pending.SelectMany(post => post)));
+        taken.RemoveAll(log => !inMemory.Contains(log));
+        if (taken.Count == 0) Filesystem.TryDelete(file);
+        else m_FileCopies[file.FullName] = ByReference(taken);
+    }
+
+    private static HashSet<IDictionary<string, object?>> ByReference(IEnumerable<IDictionary<string, object?>> records) =>
+        new(records, ReferenceEqualityComparer.Instance);
+
+    /// <summary>The records are safe now, sent or in another file. A file that was needed only by them goes.</summary>
+    private void Settle(List<IDictionary<string, object?>> records)
+    {
+        foreach (var (path, kept) in m_FileCopies)
+        {
+            kept.ExceptWith(records);
+            if (kept.Count > 0) continue;
+            m_FileCopies.Remove(path);
+            Filesystem.TryDelete(new FileInfo(path));
+        }
     }
 }

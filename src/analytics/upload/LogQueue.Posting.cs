@@ -59,12 +59,17 @@ internal sealed partial class LogQueue
         }
     }
 
-    /// <summary>Stops reading files, and has the routine post without waiting out its interval.</summary>
+    /// <summary>
+    /// Stops reading files, and has the routine post without waiting out its interval. A routine that a low-memory
+    /// notice stopped is started again, or nothing would be sent until the next focus change.
+    /// </summary>
     private void ExpeditePostingQueue()
     {
         ActiveScene.Routines.Halt(m_KeyLoadFilesRoutine);
         m_KeyLoadFilesRoutine = KEY_SUSPENDED;
-        if (!m_Yielding && m_KeyPostLogsRoutine != KEY_SUSPENDED) return;
+        var isSuspended = m_KeyPostLogsRoutine == KEY_SUSPENDED;
+        var isStopped = !isSuspended && !ActiveScene.Routines.IsRunning(m_KeyPostLogsRoutine);
+        if (!m_Yielding && !isSuspended && !(isStopped && CindralCloud.IsReadyToUpload)) return;
         StopPostingQueue();
         StartPostingQueue(CindralCloud.Endpoints);
     }
@@ -97,6 +102,7 @@ internal sealed partial class LogQueue
     /// </summary>
     private WebRequest? Post(Endpoints endpoints, string context, Action<bool>? afterwards = null)
     {
+        CindralCloud.SessionMan.SaveEventCounter();
         var request = m_Queued is [var only]
             ? endpoints.SendLog(JsonAuthority.Write(only))
             : endpoints.SendBatch(BatchText());
@@ -113,6 +119,7 @@ internal sealed partial class LogQueue
         {
             var succeeded = GoodBoyWebRequest(request);
             var wasDropped = !m_Pending.Remove(records);
+            if (succeeded && !wasDropped) Settle(records);
             if (succeeded || wasDropped) InternalPools.ReturnChildren(records);
             else m_Queued.AddRange(records);
             afterwards?.Invoke(succeeded);

@@ -28,6 +28,9 @@ internal sealed partial class LogQueue(string logDirectory)
     private bool m_HasLowMemory;
     private bool m_CanSendFreely;
 
+    /// <summary>How often records have been dropped.</summary>
+    private int m_Drops;
+
     public IReadOnlyList<IDictionary<string, object?>> Logs => m_Queued;
 
     /// <summary>The length at which the queue is posted or written at once. 0 or less never is.</summary>
@@ -75,12 +78,14 @@ internal sealed partial class LogQueue(string logDirectory)
         m_HasLowMemory = true;
     }
 
-    /// <summary>Forgets every record in memory, also those in flight.</summary>
+    /// <summary>Forgets every record in memory, also those in flight. The files that hold some of them keep them.</summary>
     public void Drop()
     {
         m_Queued.Clear();
         m_Pending.Clear();
         m_Deduper.Clear();
+        m_FileCopies.Clear();
+        m_Drops++;
     }
 
     private static string? IdOf(IDictionary<string, object?> log) =>
@@ -110,6 +115,7 @@ internal sealed partial class LogQueue(string logDirectory)
     private void Enqueue(IDictionary<string, object?> log)
     {
         m_Queued.Add(log);
+        m_TakenIn?.Add(log);
 
         // A record that went to a file before the base columns were known would never get them.
         if (m_QueueCap <= 0 || m_Queued.Count < m_QueueCap || Schema.HasBeaverIssues) return;
