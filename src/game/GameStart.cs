@@ -21,6 +21,7 @@ public static class GameStart
         Qelt.AndroidBridge.OnAppLaunch,
         Qelt.Qonsole.Preload,
         Qelt.RuntimeSamplers.Preload,
+        Qelt.SceneLord.Preload,
         CindralCloud.Preload,
 
         // Before the splash screen.

@@ -12,7 +12,9 @@ namespace Brimdash.Phone;
 /// <summary>The phone around the game: stand-ins for its system classes and for the studio's native plug-ins.</summary>
 public static class Handset
 {
-    private const string PluginPackage = "example.torvane.plugins";
+    /// <summary>The package of the studio's native plug-ins, in front of each one's simple class name.</summary>
+    public const string PluginPackage = "example.torvane.plugins";
+
     private const string ReceiverName = "LarkspanReceiver";
 
     /// <summary>Where the phone keeps its own files, apart from the game's.</summary>

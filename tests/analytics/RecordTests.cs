@@ -43,6 +43,21 @@ public class RecordTests
     }
 
     [Fact]
+    public void A_blank_client_version_is_version_zero()
+    {
+        using var content = Client.ContentWith(settings => settings["m_ClientVersion"]!["m_String"] = "  ");
+        Sandbox.Run(new TestSetup { ContentFolder = content.Path }, engine =>
+        {
+            engine.StartClient();
+            Client.Log("A");
+            Client.Queued[^1].AssertHas("""{ "name": "A", "library_ver": "0.0.0" }""");
+
+            CindralCloud.Current!.OnEdited();
+            Assert.Same(SerialVersion.None, CindralCloud.Advanced.ClientVersion);
+        });
+    }
+
+    [Fact]
     public void Events_from_before_the_first_focus_wait_for_their_base_columns() => Sandbox.Run(engine =>
     {
         using var service = new FakeService();

@@ -1,9 +1,11 @@
+using Brimdash.Phone;
+
 namespace Brimdash.Game.Services;
 
 /// <summary>Finds the studio's native plug-ins by their simple class names.</summary>
 internal static class NativePlugins
 {
-    public const string Package = "example.torvane.plugins";
+    public const string Package = Handset.PluginPackage;
 
     public static NativeClass? Find(string simpleName) => Bridge.Find($"{Package}.{simpleName}");
 

@@ -9,6 +9,7 @@ public class SerialVersionTests
     [InlineData("Windows 10.0.19045.7", "10.0.19045.7", "10.0.19045", "")]
     [InlineData("beta", "1", "1.0.0", "")]
     [InlineData("()", "", "0.0.0", "")]
+    [InlineData(" \t ", "", "0.0.0", "")]
     public void A_text_falls_into_numbers_and_a_tag(string text, string numbers, string semver, string tag)
     {
         var version = new SerialVersion(text);
@@ -47,6 +48,7 @@ public class SerialVersionTests
     [InlineData("""{"m_String":"3.1"}""", "\"3.1\"")]
     [InlineData("\"1.0-\\\"x\"", "\"1.0-\\\"x\"")]
     [InlineData("\"()\"", null)]
+    [InlineData("\"   \"", null)]
     [InlineData("1.5", null)]
     public void It_reads_three_json_forms_and_writes_one(string json, string? written)
     {

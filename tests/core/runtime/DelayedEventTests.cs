@@ -51,6 +51,34 @@ public class DelayedEventTests
     });
 
     [Fact]
+    public void An_invocation_whose_routine_was_stopped_before_it_was_due_is_not_pending() => Sandbox.Run(engine =>
+    {
+        engine.StartHost();
+        var calls = new List<string>();
+        var switched = new SceneObject("Switched").Add<EnableEventRunner>();
+        var onEnabled = new DelayedEvent { IsEnabled = true };
+        onEnabled.Listeners += () => calls.Add("enabled");
+        switched.m_OnEnabled = [onEnabled];
+        var context = new SceneObject("Context").Add<EnableEventRunner>();
+        var global = new DelayedEvent { IsEnabled = true, RunsGlobally = true, Context = context };
+        global.Listeners += () => calls.Add("global");
+
+        // Switched off, and its context destroyed, within the delay of a frame.
+        (switched.Object.Active, switched.Object.Active) = (false, true);
+        Assert.True(global.TryInvoke());
+        switched.Object.Active = false;
+        context.Object.DestroyNow();
+        engine.Frames(3);
+        Assert.Empty(calls);
+        Assert.False(global.TryCancelInvoke());
+
+        switched.Object.Active = true;
+        Assert.True(global.TryInvoke());
+        engine.Frames(3);
+        Assert.Equal(["enabled", "global"], calls);
+    });
+
+    [Fact]
     public void An_invocation_that_the_runner_refuses_is_not_pending() => Sandbox.Run(engine =>
     {
         var runner = engine.StartHost();

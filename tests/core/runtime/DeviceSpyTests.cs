@@ -102,5 +102,10 @@ public class DeviceSpyTests
         Assert.Equal(
             (replies.Length, null, "US"),
             (server.CallsTo(GeoPath).Count, DeviceSpy.GeoIP.CachedValue, DeviceSpy.CountryISOString));
+        const string unreadable =
+            "UnanticipatedException: Either server returned funky json... or we forgot how to parse it.";
+        Assert.Equal(
+            [unreadable, "UnanticipatedException: GeoIP: funky geo returned? \"G\"", unreadable, unreadable, unreadable],
+            engine.Lines);
     });
 }

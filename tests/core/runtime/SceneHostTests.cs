@@ -104,6 +104,29 @@ public class SceneHostTests
         Assert.Same(firstIsReplaceable ? rivalAsset : asset, LoneAsset.Current);
     });
 
+    [Fact]
+    public void A_delayed_first_initialised_event_runs_once_its_singleton_is_current() => WithAsset(
+        nameof(LoneAsset), """{ "m_OnFirstInitialized": { "m_IsEnabled": true } }""", engine =>
+        {
+            List<string> calls = [];
+            var asset = Content.Require<LoneAsset>(nameof(LoneAsset));
+            asset.OnFirstInitialized.Listeners += () => calls.Add($"asset is current: {LoneAsset.Current == asset}");
+            Assert.Same(asset, LoneAsset.Current);
+
+            engine.StartHost();
+            var holder = new SceneObject("Lone") { Active = false };
+            var component = holder.Add<Lone>();
+            component.OnFirstInitialized.IsEnabled = true;
+            component.OnFirstInitialized.Listeners += () => calls.Add($"component is current: {Lone.Current == component}");
+            holder.Active = true;
+            Assert.Same(component, Lone.Current);
+            engine.Frames(2);
+            (holder.Active, holder.Active) = (false, true);
+            engine.Frames(2);
+
+            Assert.Equal(["asset is current: True", "component is current: True"], calls);
+        });
+
     private sealed class Lone : QomponentSingleton<Lone>;
 
     private sealed class LoneAsset : AssetSingleton<LoneAsset>;

@@ -40,7 +40,7 @@ public sealed partial class SerialVersion
 
     private void Parse(string? version)
     {
-        m_String = version?.Trim(TRIM_CHARS) ?? "";
+        m_String = string.IsNullOrWhiteSpace(version) ? "" : version.Trim(TRIM_CHARS);
         m_TagIndex = -1;
         var start = m_String.IndexOfAny(Strings.DIGITS);
         if (start < 0)

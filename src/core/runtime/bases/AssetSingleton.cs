@@ -19,6 +19,10 @@ public abstract class AssetSingleton<TSelf> : Asset where TSelf : AssetSingleton
 
     public static bool IsActive => s_Current.Exists();
 
+    /// <summary>Runs at the first registration, if its gate is on.</summary>
+    [JsonIgnore]
+    public DelayedEvent OnFirstInitialized => m_OnFirstInitialized;
+
     /// <summary>Whether a later instance destroys this one rather than itself.</summary>
     [JsonIgnore]
     public bool IsReplaceable { get => m_IsReplaceable; set => m_IsReplaceable = value; }
@@ -48,6 +52,8 @@ public abstract class AssetSingleton<TSelf> : Asset where TSelf : AssetSingleton
             if (!s_Current.m_IsReplaceable) return false;
         }
 
+        // Without its context a delayed event would have nowhere to wait, and could not start.
+        m_OnFirstInitialized.Context ??= self;
         if (!m_OnFirstInitialized.TrySpend()) return false;
         s_Current = self;
         return true;

@@ -94,6 +94,8 @@ public abstract class QomponentSingleton<TSelf> : Qomponent where TSelf : Qompon
             if (!s_Current.m_IsReplaceable) return false;
         }
 
+        // Without its context a delayed event would have nowhere to wait, and could not start.
+        m_OnFirstInitialized.Context ??= self;
         if (!m_OnFirstInitialized.TrySpend()) return false;
         s_Current = self;
         if (m_KeepAcrossScenes) Object.KeepAcrossScenes();

@@ -57,9 +57,13 @@ public static partial class DeviceSpy
             var code = CountryCodeIn(body);
             if (code is not { Length: >= 2 and <= 5 })
             {
-                s_Promise.Forget().FailWith(new UnanticipatedException(code.IsEmpty()
+                var refusal = new UnanticipatedException(code.IsEmpty()
                     ? "Either server returned funky json... or we forgot how to parse it."
-                    : $"GeoIP: funky geo returned? \"{code}\""));
+                    : $"GeoIP: funky geo returned? \"{code}\"");
+                s_Promise.Forget().FailWith(refusal);
+
+                // The promise is calling its success listeners, so its failure listener has already had its turn.
+                Qonsole.NFE(refusal);
                 return;
             }
 

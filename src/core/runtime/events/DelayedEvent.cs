@@ -32,6 +32,19 @@ public class DelayedEvent : VoidEvent
     [JsonIgnore]
     public TimeInterval Delay { get => m_Delay; init => m_Delay = value; }
 
+    /// <summary>
+    /// Whether an invocation waits for its delay. One whose routine was stopped before it was due, with its object or
+    /// its runner, is over.
+    /// </summary>
+    private bool IsPending => m_InvokeHandle switch
+    {
+        null or EngineObject { IsDestroyed: true } => false,
+        (Component, Routine routine) => routine.IsRunning,
+
+        // While the host sets its runner up again, the old one may still be counting the delay down.
+        _ => ActiveScene.Routines is RoutineRunnerBuffer || ActiveScene.Routines.IsRunning(m_InvokeHandle),
+    };
+
     /// <summary>Invokes it where its context says: on that component, or globally for a settings asset.</summary>
     public bool TryInvoke() => Begin(() => m_RunInGlobalContext || (m_Context is SettingsAsset && m_Context.Exists())
         ? StartGlobally(m_Context)
@@ -45,11 +58,11 @@ public class DelayedEvent : VoidEvent
     /// <summary>Under a context object, this halts everything that the global runner has under that object.</summary>
     public bool TryCancelInvoke()
     {
-        var handle = m_InvokeHandle;
+        var handle = IsPending ? m_InvokeHandle : null;
         m_InvokeHandle = null;
         switch (handle)
         {
-            case null or EngineObject { IsDestroyed: true }:
+            case null:
                 return false;
             case EngineObject or string:
                 ActiveScene.Routines.Halt(handle);
@@ -73,7 +86,7 @@ public class DelayedEvent : VoidEvent
 
     private bool Begin(Func<bool> startDelay)
     {
-        if (!IsEnabled || m_InvokeHandle is not null) return false;
+        if (!IsEnabled || IsPending) return false;
         if (m_Delay >= TimeInterval.Frame) return startDelay();
         InvokePayload();
         return true;

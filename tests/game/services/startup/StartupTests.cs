@@ -1,3 +1,4 @@
+using Brimdash.Analytics;
 using Brimdash.Game.Tests.UI;
 
 namespace Brimdash.Game.Tests.Services.Startup;
@@ -19,6 +20,17 @@ public class StartupTests
             Assert.Single(engine.Events("App_Launch"));
             Assert.Single(engine.Journal("ads"), "start banner");
         });
+
+    [Fact]
+    public void The_load_hooks_make_every_settings_asset_current() => Sandbox.Run(engine =>
+    {
+        var game = GameStart.Describe(new RuntimeOptions { DataFolder = App.DataFolder, System = engine.System });
+        foreach (var hook in game.LoadHooks) hook();
+
+        Assert.Equal(
+            (true, true, true, true),
+            (Qelt.Qonsole.IsActive, Qelt.RuntimeSamplers.IsActive, Qelt.SceneLord.IsActive, CindralCloud.IsActive));
+    });
 
     [Fact]
     public void A_step_that_fails_does_not_hold_up_the_later_ones() => Sandbox.Run(engine =>
