@@ -126,6 +126,20 @@ public class ScreenTests
         Assert.False(ItemManager.Instance.IsItemUnlocked(1));
     });
 
+    // A table may give a skin a category that has no tab, and the store's first purchase may be that skin.
+    [Fact]
+    public void A_skin_without_a_tab_leaves_the_store_on_a_page_that_has_one() => Sandbox.Run(engine =>
+    {
+        OpenMenu(engine, Shop.Skin(StoreTutorial.SkinId, CategoryType.ProfilePicture), Shop.Skin(2));
+        LevelManager.Instance.DebugSetLevel(4);
+        Tap(engine, "Store");
+        var tab = CanvasQuery.TapPoint(CanvasQuery.Find("Balls").Single());
+        engine.Drag(tab, tab + new Vector2(-120, 0));
+        engine.Seconds(0.5);
+
+        Assert.True(((KitTab)CanvasQuery.Find("Balls").Single()).IsChosen);
+    });
+
     private static void OpenMenu(TestEngine engine, params string[] skins)
     {
         engine.StartFramework();

@@ -45,11 +45,12 @@ public sealed partial class CustomizationController
 
     public void OnClickVehicleButton() => LoadPage(4);
 
-    /// <summary>Moves to a skin's page with that skin selected.</summary>
+    /// <summary>Moves to a skin's page with that skin selected. A skin of a category without a tab stays on this page.</summary>
     public void GoTo(Items item)
     {
         ChangePreview(item);
-        LoadPage((int)item.Category);
+        var page = (int)item.Category;
+        if (page >= 0 && page < categoryButtons.Count) LoadPage(page);
     }
 
     protected override void OnLateFrame()
