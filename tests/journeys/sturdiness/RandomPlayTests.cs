@@ -42,7 +42,7 @@ public class RandomPlayTests(ITestOutputHelper output)
                 var sight = game.Do($"random {dice.Next(1_000_000)} {MovesARound}", "menu");
                 Assert.Empty(sight.Exceptions);
                 if (options is not ["--server", _]) Assert.Empty(sight.Errors);
-                Assert.Equal("Menu", sight.State);
+                Assert.True(sight.State == "Menu", $"The menu came up in the state {sight.State}.\n{game.Log}");
                 Assert.True(sight.Gems >= 0 && (sight.Level >= level || player == "debugging"), game.Log);
                 level = sight.Level;
                 tapped.UnionWith(sight.Tapped);

@@ -7,60 +7,60 @@ public sealed partial class RateMeManager
     private const string HelpMe = "Help Me";
     private const float SecondsBeforeThanks = 1;
 
-    private Action? popupCloseCallback;
-
-    /// <summary>Opens the dialogue, and runs the callback when it has ended, whichever way it went.</summary>
+    /// <summary>
+    /// Opens a dialogue, and runs the callback when that dialogue has ended, whichever way it went. Each dialogue keeps
+    /// its own, so one opened over another, as the debug menu can, does not take away the callback that a run's end
+    /// is waiting for.
+    /// </summary>
     public void ShowRateMe(Action? callback)
     {
-        popupCloseCallback = callback;
-        PopupManager.Instance.rateMePopup.CreatePopup().InitAction(OnRateAccepted, OnRateRefused, End);
+        var end = callback ?? NoCallback;
+        PopupManager.Instance.rateMePopup.CreatePopup()
+            .InitAction(() => OnRateAccepted(end), () => OnRateRefused(end), end);
         Report("ShowRateMe", RateMe, "attempt");
     }
 
-    private void OnRateAccepted()
+    private static void NoCallback() => Log.Info("RateMe No Callback");
+
+    private static void OnRateAccepted(Action end)
     {
         Preferences.Set(RatedKey, 1);
         Links.Open(GlobalContext.Environment.CurrentPlatform.storeUrl ?? "");
-        GlobalContext.Instance.After(SecondsBeforeThanks, ShowThankYou);
+        GlobalContext.Instance.After(SecondsBeforeThanks, () => ShowThankYou(end));
         Report("RateMeAccept", RateMe, "success");
     }
 
-    private void ShowThankYou()
+    private static void ShowThankYou(Action end)
     {
-        PopupManager.Instance.thankYouPopup.CreatePopup().InitAction(End, End, End);
+        PopupManager.Instance.thankYouPopup.CreatePopup().InitAction(end, end, end);
         Report("ShowThankYou", "Thank you", "attempt");
     }
 
-    private void OnRateRefused()
+    private static void OnRateRefused(Action end)
     {
-        GlobalContext.Instance.Run(ShowHelpMe());
+        GlobalContext.Instance.Run(ShowHelpMe(end));
         Report("RateMeCancel", RateMe, "fail");
     }
 
-    private IEnumerator<Wait> ShowHelpMe()
+    private static IEnumerator<Wait> ShowHelpMe(Action end)
     {
-        PopupManager.Instance.helpMePopup.CreatePopup().InitAction(OnHelpAccepted, OnHelpRefused, End);
+        PopupManager.Instance.helpMePopup.CreatePopup()
+            .InitAction(() => OnHelpAccepted(end), () => OnHelpRefused(end), end);
         Report("ShowHelpMe", HelpMe, "attempt");
         yield break;
     }
 
-    private void OnHelpAccepted()
+    private static void OnHelpAccepted(Action end)
     {
         UIManager.instance.OnCustomerSupportButtonClick();
-        End();
+        end();
         Report("HelpMeAccept", HelpMe, "success");
     }
 
-    private void OnHelpRefused()
+    private static void OnHelpRefused(Action end)
     {
-        End();
+        end();
         Report("HelpMeCancel", HelpMe, "fail");
-    }
-
-    private void End()
-    {
-        if (popupCloseCallback is null) Log.Info("RateMe No Callback");
-        else popupCloseCallback();
     }
 
     private static void Report(string choice, string popup, string outcome) => EventCenter.PostEvent(

@@ -9,6 +9,9 @@ public sealed partial class UIManager
     private const float LevelStartTextSeconds = 1.5f;
 
     private bool usingSeed;
+
+    /// <summary>Every run ends with a reload of the scene, which makes a new root.</summary>
+    private bool hasRunBegun;
     private PauseOverlay? pauseMenu;
     private SceneObject? gemCount;
     private Label? gemCountLabel;
@@ -70,6 +73,7 @@ public sealed partial class UIManager
 
     private void OnGameStart()
     {
+        hasRunBegun = true;
         playerWalkingAnimation?.Invoke();
         levelStartText.Text = Game.CurrentGameType == GameType.Infinite
             ? LocalizationHelperBase.GetText("infinite_level")

@@ -59,9 +59,13 @@ public sealed partial class UIManager
         else InitNotificationPopup();
     }
 
-    /// <summary>The chain's last step.</summary>
+    /// <summary>
+    /// The chain's last step. Once a run has begun the menu waits for the reload that ends it, also when the debug menu
+    /// has brought up one of the chain's popups over the run or its results.
+    /// </summary>
     public void ShowLoginBonusOrMenu()
     {
+        if (hasRunBegun) return;
         if (IsShowLoginBouns()) InitLoginBonus();
         else ShowMainMenu();
     }

@@ -22,6 +22,21 @@ public class AnalyticsAdapterTests
             Assert.DoesNotContain(engine.Logged, entry => entry.Message.Contains(token!));
         });
 
+    /// <summary>The suite answers on a thread of its own, which must not touch the queue or the preferences.</summary>
+    [Fact]
+    public void The_dependency_checks_answer_is_acted_on_in_the_main_thread() =>
+        Sandbox.Run(ServicesRig.Online, engine =>
+        {
+            engine.StartFramework();
+            var helper = new ThreadNotingHelper();
+            helper.Initialize();
+            helper.LogEvent("waiting");
+            engine.Until(() => helper.Threads.Count == 2);
+
+            Assert.Equal([Environment.CurrentManagedThreadId, Environment.CurrentManagedThreadId], helper.Threads);
+            Assert.Equal(["event waiting"], engine.Journal("mobile-suite"));
+        });
+
     [Fact]
     public void A_failed_dependency_check_is_logged_and_the_other_plugins_still_start() =>
         Sandbox.Run(ServicesRig.Online, engine =>
@@ -69,4 +84,22 @@ public class AnalyticsAdapterTests
 
         Assert.Equal(expected, Preferences.GetInt(Switch, -1));
     });
+
+    private sealed class ThreadNotingHelper : MobileSuiteHelperBase
+    {
+        /// <summary>The thread of each step that the answer of the dependency check takes.</summary>
+        public List<int> Threads { get; } = [];
+
+        public override void OptIn()
+        {
+            Threads.Add(Environment.CurrentManagedThreadId);
+            base.OptIn();
+        }
+
+        protected override void ProcessCachedEvents()
+        {
+            Threads.Add(Environment.CurrentManagedThreadId);
+            base.ProcessCachedEvents();
+        }
+    }
 }

@@ -26,6 +26,21 @@ public class IapHelperTests
     });
 
     [Fact]
+    public void A_purchase_is_reported_as_tried_before_the_store_is_asked() => Sandbox.Run(ServicesRig.Online, engine =>
+    {
+        engine.StartPlugins();
+        List<string> heard = [];
+        EventCenter.RegisterEvent<OnIapEvent>(purchase => heard.Add($"{purchase.state} {purchase.productId}"));
+        Bridge.Register(new NativeClass("example.torvane.plugins.IapPlugin")
+            .Offer("buyProduct", (string id) => heard.Add($"store asked for {id}")));
+        IapHelper.Instance.BuyProduct("gold", "shop");
+
+        Assert.Equal(["Attempt gold", "store asked for gold"], heard);
+        Assert.Equal(["event purchase_start"], engine.Journal("mobile-suite"));
+        Assert.Contains("event purchase_start", engine.Journal("attribution"));
+    });
+
+    [Fact]
     public void A_response_reads_null_as_empty_except_in_its_token()
     {
         var response = JsonSerializer.Deserialize<PurchaseResponse>("""{"OrderID":"7","Receipt":null,"Token":null}""")!;

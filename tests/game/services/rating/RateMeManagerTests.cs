@@ -1,3 +1,5 @@
+using static Brimdash.Game.Tests.UI.FlowRig;
+
 namespace Brimdash.Game.Tests.Services.Rating;
 
 public class RateMeManagerTests
@@ -33,6 +35,30 @@ public class RateMeManagerTests
             Assert.Equal([1, 3], DueWithin(3));
         });
     }
+
+    /// <summary>The debug menu opens a dialogue of its own, which may come over the one that ends a run.</summary>
+    [Fact]
+    public void Each_dialogue_ends_with_its_own_callback() => Sandbox.Run(engine =>
+    {
+        engine.StartGame();
+        engine.Win();
+        RateMeManager.Instance.ForceShow = true;
+        engine.Tap("Next");
+        engine.Seconds(2);
+        RateMeManager.Instance.ShowRateMe(null);
+        engine.Frames();
+        Assert.Equal(2, CanvasQuery.Find("Yes").Count);
+
+        engine.Tap("No");
+        engine.Seconds(0.5);
+        engine.Tap("Later");
+        engine.Seconds(1);
+        Assert.Equal(GameState.GameComplete, State);
+        Assert.Single(CanvasQuery.Find("Yes"));
+
+        engine.Tap("Close");
+        engine.Until(() => State == GameState.Menu, seconds: 1);
+    });
 
     private static List<int> DueWithin(int games) => [.. Enumerable.Range(1, games).Where(_ =>
     {

@@ -38,4 +38,27 @@ public class StartupChainTests
             Assert.Equal(isUpdated ? 1 : 0, Preferences.GetInt("VersionUpdateKey"));
         });
     }
+
+    /// <summary>The debug menu can bring up the chain's popups at any time.</summary>
+    [Fact]
+    public void The_chains_popups_leave_a_run_and_its_results_on_screen() => Sandbox.Run(engine =>
+    {
+        engine.StartGame();
+        engine.RunLevel();
+        Finger.ReportRelease(Screen.Size / 2);
+        engine.Frames();
+        UIManager.instance.ShowNotificationPopup();
+        engine.Frames();
+        engine.Tap("Later");
+        engine.Seconds(0.5);
+        Assert.Equal((GameState.Game, false), (State, Shows("Play")));
+
+        GameManager.Instance.CurrentGameState = GameState.GameComplete;
+        engine.Seconds(0.5);
+        UIManager.instance.ShowWhatsNew();
+        engine.Frames();
+        engine.Tap("Ok");
+        engine.Seconds(0.5);
+        Assert.Equal((true, false), (Shows("Next"), Shows("Play")));
+    });
 }
