@@ -55,17 +55,17 @@ public class HudTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Frame_times_show_in_a_development_build_only_and_again_after_a_run(bool isDevelopmentBuild) =>
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void Frame_times_show_in_a_development_build_only_and_again_after_a_run(bool isDevelopmentBuild, int shown) =>
         Sandbox.Run(new TestSetup { IsDevelopmentBuild = isDevelopmentBuild }, engine =>
         {
             engine.StartGame();
-            Assert.Equal(isDevelopmentBuild ? 1 : 0, FrameTimes());
+            Assert.Equal(shown, FrameTimes());
             engine.Win();
             engine.Tap("Next");
             engine.AwaitReload();
-            Assert.Equal(isDevelopmentBuild ? 1 : 0, FrameTimes());
+            Assert.Equal(shown, FrameTimes());
         });
 
     private static int FrameTimes() =>
