@@ -23,5 +23,8 @@ internal static class MainScene
         // the runner wakes later, and so has the last word.
         new SceneObject("Actors").With(runner);
         DebugController.Build();
+
+        // Like the performance graphs, frame times are for development builds only.
+        if (App.IsDevelopmentBuild) new SceneObject("Frame Time").Add<FPSDisplay>();
     }
 }

@@ -22,7 +22,8 @@ public sealed class LoginBonusCell : Component
 
     public void SetBgImage(Color image) => cellBg.Color = image;
 
-    public void SetDayText(int day) => dayText.Text = string.Format(LocalizationHelperBase.GetText("dayIndex"), day);
+    /// <summary>A translation is filled in rather than formatted, so that a stray brace in it cannot throw.</summary>
+    public void SetDayText(int day) => dayText.Text = LocalizationHelperBase.GetText("dayIndex").Replace("{0}", $"{day}");
 
     internal void FindParts()
     {

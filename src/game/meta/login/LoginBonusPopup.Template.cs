@@ -13,7 +13,7 @@ public sealed partial class LoginBonusPopup
         popup.days = Ui.Box([.. Enumerable.Range(0, LoginBonusManager.CycleDays).Select(Day)])
             .Sized(3 * DayWidth + 2 * DayGap, 3 * DayHeight + 2 * DayGap).Named("Days");
         var video = Kit.VideoButton("", popup.OnClickCaimButton_RV).Named("Claim with video");
-        video.Label.Text = string.Format(LocalizationHelperBase.GetText("login_claim_times"), Bonus.ExtraTimesForRV);
+        video.Label.Text = LocalizationHelperBase.GetText("login_claim_times").Replace("{0}", $"{Bonus.ExtraTimesForRV}");
 
         var dimmer = Kit.Popup(
             onClose: null,

@@ -21,12 +21,9 @@ public sealed class LocalizationUpdateText : Component
 
     protected override void OnWake()
     {
-        var text = LocalizedText.Of(stringKey);
         if (Object.Get<Label>() is not { } label) return;
         ApplyFont(label);
-        if (text.Shown.Length == 0) return;
-        defaultString = text.Shown;
-        text.ShowOn(label);
+        defaultString = LocalizedText.Of(stringKey).ShowOnUnlessEmpty(label);
     }
 
     private void ApplyFont(Label label)

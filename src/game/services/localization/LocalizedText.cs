@@ -36,6 +36,14 @@ public sealed partial record LocalizedText(string Shown, string Reading)
         label.ToReadingOrder = Shown == Reading ? null : ToReadingOrder;
     }
 
+    /// <summary>What the localising components do when they wake: an empty text leaves the designed one.</summary>
+    /// <returns>What the label was given, or the empty text.</returns>
+    public string ShowOnUnlessEmpty(Label label)
+    {
+        if (Shown.Length > 0) ShowOn(label);
+        return Shown;
+    }
+
     /// <summary>Reverses a text but for its placeholders and the insides of its tags.</summary>
     private static string Reverse(string text)
     {

@@ -6,8 +6,6 @@ public sealed partial class LeaderboardPopup
     private const int TodayPage = 0;
     private const int WeekPage = 1;
     private const int AllTimePage = 2;
-    private const float SnapRate = 10;
-    private const float SnapDistance = 0.001f;
 
     private ScrollView pageScrollView = null!;
     private Box tabBar = null!;
@@ -48,10 +46,7 @@ public sealed partial class LeaderboardPopup
     protected override void OnLateFrame()
     {
         if (!isAutoCorrectPage || pageScrollView.IsDragged) return;
-        var goal = currentPage * 0.5f;
-        var position = Blend.Between(pageScrollView.Position, goal, Time.RealDelta * SnapRate);
-        isAutoCorrectPage = Math.Abs(position - goal) >= SnapDistance;
-        pageScrollView.Position = isAutoCorrectPage ? position : goal;
+        isAutoCorrectPage = PageGlide.Step(pageScrollView, PageGlide.PositionOf(currentPage, Lists.Length));
     }
 
     private void FitPages()

@@ -115,12 +115,14 @@ public sealed class MainMenuController : Component
         isUsingDailyEvent = RemoteValues.IsOn("useDailyEvent");
         isUseCustomizationTutorial = RemoteValues.IsOn("useCustomizationTutorial");
         dailyEventStartLevel = RemoteValues.Setting("dailyEventStartLevel", 0);
-        PubSub.RegisterListener<CurrencyAmountChangeEvent>(change => currencyAmountText.SetNumber(change.Amount), true);
+
+        // The menu alone writes its balance: once now, and then at every change, also while it is out of sight.
+        ShowGems(GameCurrencyManager.Instance.CurrencyAmount);
+        PubSub.RegisterListener<CurrencyAmountChangeEvent>(change => ShowGems(change.Amount), true);
     }
 
     protected override void OnEnabled()
     {
-        currencyAmountText.SetNumber(GameCurrencyManager.Instance.CurrencyAmount);
         lastScoreText.Object.Active = ScoreManager.Instance.Score > 0;
         Run(WaitForCatalogue());
         customizationTutorial.Active = isUseCustomizationTutorial && StoreTutorial.IsDue;
@@ -142,6 +144,8 @@ public sealed class MainMenuController : Component
         while (!catalogue.HasFinishedDownload()) yield return Wait.Frame;
         specialOfferButton.Active = SkinDraw.HasCandidates;
     }
+
+    private void ShowGems(int amount) => currencyAmountText.SetNumber(amount);
 
     private void SetCatalogueButtons(bool isUsable) => customizationButton.Usable = leaderboardButton.Usable = isUsable;
 

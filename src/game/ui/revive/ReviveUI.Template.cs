@@ -8,6 +8,10 @@ public sealed partial class ReviveUI
     public static Template<ReviveUI> Panel => Template.Of<ReviveUI>("Revive Panel", panel =>
     {
         panel.cooldownImage = Kit.CountdownRing();
+
+        // On the panel, which is on show for the whole countdown, while the ring may come into sight a moment later.
+        panel.cooldownFill = panel.Object.Add<ProgressBarAnimation>();
+        panel.cooldownFill.SetImage(panel.cooldownImage);
         panel.reviveCooldownButton = Kit.Tappable("Revive Heart", panel.OnReviveButtonClicked, panel.cooldownImage, Heart());
         panel.reviveCooldownCanvasGroup = Ui.Group(panel.reviveCooldownButton).Sized(360);
 

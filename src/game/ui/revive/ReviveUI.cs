@@ -14,6 +14,7 @@ public sealed partial class ReviveUI : Component
     private Button reviveTextButton = null!;
     private WidgetGroup reviveTextCanvasGroup = null!;
     private Picture cooldownImage = null!;
+    private ProgressBarAnimation cooldownFill = null!;
     private SceneObject restartButtonObj = null!;
     private float countDownTimeMode2;
     private Action? onReviveCallback;
@@ -51,12 +52,9 @@ public sealed partial class ReviveUI : Component
     public IEnumerator<Wait> StartCooldownAnimation()
     {
         isReviveUsed = false;
-        for (var elapsed = 0f; elapsed < countDownTimeMode2;)
-        {
-            elapsed += Time.Delta;
-            cooldownImage.Filled = 1 - Blend.Saturate(elapsed / countDownTimeMode2);
-            yield return Wait.Frame;
-        }
+        cooldownFill.SetTargetRate(1, 0, shouldBounce: false);
+        cooldownFill.SetTargetRate(0, countDownTimeMode2, shouldBounce: false);
+        for (var elapsed = 0f; elapsed < countDownTimeMode2; elapsed += Time.Delta) yield return Wait.Frame;
 
         restartButtonObj.Active = true;
         reviveCooldownButton.Usable = reviveTextButton.Usable = false;

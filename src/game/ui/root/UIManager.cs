@@ -26,8 +26,6 @@ public sealed partial class UIManager : Component
 
     public required Label newHighscoreText { get; init; }
 
-    public required Label newCrrencyAmountText { get; init; }
-
     public required Label newLevelText { get; init; }
 
     public required SceneObject newNoAdsButton { get; init; }
@@ -68,7 +66,6 @@ public sealed partial class UIManager : Component
         newHighscoreText.Text += ScoreManager.Instance.Highscore;
         newLastScoreText.Text += ScoreManager.Instance.Score;
         ShowLevel();
-        newCrrencyAmountText.SetNumber(Wallet.CurrencyAmount);
         if (SaveDataHelper.Instance.HasKey(NewCustomizationKey)) thisAnimator.Raise(CanvasAnimation.NotifyNewSkin);
         newNoAdsButton.Active = !IapManager.Instance.IsPremium;
         winScreen = winScreenRemade.CopyInactive(Object);

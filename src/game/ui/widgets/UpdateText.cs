@@ -17,9 +17,6 @@ public sealed class UpdateText : Component
 
     protected override void OnWake()
     {
-        var text = LocalizedText.Of(stringKey);
-        if (text.Shown.Length == 0 || Object.Get<Label>() is not { } label) return;
-        defaultString = text.Shown;
-        text.ShowOn(label);
+        if (Object.Get<Label>() is { } label) defaultString = LocalizedText.Of(stringKey).ShowOnUnlessEmpty(label);
     }
 }

@@ -53,4 +53,21 @@ public class HudTests
         var background = label.Object.Parent!;
         return (background.Get<Picture>()!, background.Parent!.Get<Picture>()!);
     }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void Frame_times_show_in_a_development_build_only_and_again_after_a_run(bool isDevelopmentBuild, int shown) =>
+        Sandbox.Run(new TestSetup { IsDevelopmentBuild = isDevelopmentBuild }, engine =>
+        {
+            engine.StartGame();
+            Assert.Equal(shown, FrameTimes());
+            engine.Win();
+            engine.Tap("Next");
+            engine.AwaitReload();
+            Assert.Equal(shown, FrameTimes());
+        });
+
+    private static int FrameTimes() =>
+        SceneDirector.AllObjects().Count(thing => thing.IsLive && thing.Get<FPSDisplay>() is not null);
 }

@@ -29,6 +29,20 @@ public class LoginBonusTests
         Assert.Equal((30, 3), (FlowRig.Gems, LoginBonusManager.Instance.GetLoginIndex()));
     });
 
+    [Fact]
+    public void A_translation_with_a_stray_brace_still_has_its_number_filled_in() => Sandbox.Run(engine =>
+    {
+        var popup = Open(
+            engine,
+            day: 1,
+            () => LocalizationHelper.Instance.UpdateCsv("Key,English\ndayIndex,{Day} {0} }\nlogin_claim_times,Claim {×{0}"),
+            "1;diamond=20");
+
+        var days = popup.Object.AllBelow<LoginBonusCell>().Select(cell => cell.Object.AllBelow<Label>().First().Text);
+        Assert.Equal(Enumerable.Range(1, 7).Select(day => $"{{Day}} {day} }}"), days);
+        Assert.Equal("Claim {×3", popup.Object.AllBelow<KitButton>().Single(button => button.Object.Name == "Claim with video").Label.Text);
+    });
+
     [Theory]
     [InlineData(6, 150)]
     [InlineData(1, 50)]
@@ -51,7 +65,9 @@ public class LoginBonusTests
         Assert.Equal((gems, 1, false), (FlowRig.Gems, LoginBonusManager.Instance.GetLoginIndex(), popup.Object.Active));
     });
 
-    private static LoginBonusPopup Open(TestEngine engine, int day, params string[] rows)
+    private static LoginBonusPopup Open(TestEngine engine, int day, params string[] rows) => Open(engine, day, null, rows);
+
+    private static LoginBonusPopup Open(TestEngine engine, int day, Action? translate, params string[] rows)
     {
         var seconds = engine.Clock.GetUtcNow().ToUnixTimeSeconds();
         using var server = new ScriptedServer(_ => $"timestamp={seconds};;;");
@@ -59,6 +75,7 @@ public class LoginBonusTests
         engine.Seconds(3);
         Shop.Table("LoginBonus", rows);
         Assert.True(LoginBonusManager.Instance.CheckIsNextDay());
+        translate?.Invoke();
         UIManager.instance.InitLoginBonus();
         engine.Seconds(0.5);
         return UIManager.instance.Object.GetBelow<LoginBonusPopup>()!;

@@ -98,6 +98,21 @@ public class LocalizationTests
         Assert.Equal("مرحبا", label.PlainText);
     });
 
+    [Theory]
+    [InlineData("missing", "missing", "missing")]
+    [InlineData("", "designed", "")]
+    public void BothComponentsShowAMissingKeyAndKeepTheDesignedTextForNone(string key, string shown, string given) =>
+        Sandbox.Run(engine =>
+        {
+            Use("English", "Key,English\na,x");
+            var (plain, kit) = (Ui.Label("designed", 40), Ui.Label("designed", 40));
+            var fromPlain = plain.Object.Add(new UpdateText { StringKey = key });
+            var fromKit = kit.Object.Add(new LocalizationUpdateText { stringKey = [key] });
+
+            Assert.Equal((shown, shown), (plain.Text, kit.Text));
+            Assert.Equal((given, given), (fromPlain.GetDefaultString(), fromKit.GetDefaultString()));
+        });
+
     [Fact]
     public void ALabelJoinsItsKeysAndTakesItsLanguagesFont() => Sandbox.Run(engine =>
     {
