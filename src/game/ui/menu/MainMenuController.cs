@@ -116,9 +116,8 @@ public sealed class MainMenuController : Component
         isUseCustomizationTutorial = RemoteValues.IsOn("useCustomizationTutorial");
         dailyEventStartLevel = RemoteValues.Setting("dailyEventStartLevel", 0);
 
-        // The menu alone writes its balance: once now, and then at every change, also while it is out of sight.
-        ShowGems(GameCurrencyManager.Instance.CurrencyAmount);
-        PubSub.RegisterListener<CurrencyAmountChangeEvent>(change => ShowGems(change.Amount), true);
+        // The UI root writes the balance as the scene loads; the menu follows every change, also out of sight.
+        PubSub.RegisterListener<CurrencyAmountChangeEvent>(change => currencyAmountText.SetNumber(change.Amount), true);
     }
 
     protected override void OnEnabled()
@@ -144,8 +143,6 @@ public sealed class MainMenuController : Component
         while (!catalogue.HasFinishedDownload()) yield return Wait.Frame;
         specialOfferButton.Active = SkinDraw.HasCandidates;
     }
-
-    private void ShowGems(int amount) => currencyAmountText.SetNumber(amount);
 
     private void SetCatalogueButtons(bool isUsable) => customizationButton.Usable = leaderboardButton.Usable = isUsable;
 

@@ -34,6 +34,7 @@ public static class MainCanvas
             newMainMenu = menu,
             newLastScoreText = menu.lastScoreText,
             newHighscoreText = menu.highscoreText,
+            newCrrencyAmountText = menu.currencyAmountText,
             newLevelText = menu.levelText,
             newNoAdsButton = menu.noAdsButton,
 

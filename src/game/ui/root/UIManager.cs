@@ -26,6 +26,8 @@ public sealed partial class UIManager : Component
 
     public required Label newHighscoreText { get; init; }
 
+    public required Label newCrrencyAmountText { get; init; }
+
     public required Label newLevelText { get; init; }
 
     public required SceneObject newNoAdsButton { get; init; }
@@ -66,6 +68,9 @@ public sealed partial class UIManager : Component
         newHighscoreText.Text += ScoreManager.Instance.Highscore;
         newLastScoreText.Text += ScoreManager.Instance.Score;
         ShowLevel();
+
+        // The menu's gem label is written here once, and by the menu at each change after.
+        newCrrencyAmountText.SetNumber(Wallet.CurrencyAmount);
         if (SaveDataHelper.Instance.HasKey(NewCustomizationKey)) thisAnimator.Raise(CanvasAnimation.NotifyNewSkin);
         newNoAdsButton.Active = !IapManager.Instance.IsPremium;
         winScreen = winScreenRemade.CopyInactive(Object);
