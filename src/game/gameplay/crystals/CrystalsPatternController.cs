@@ -12,7 +12,9 @@ public sealed class CrystalsPatternController : SpawnableBehaviour
     private int spawnedCrystalsCount;
     private int collectedCrystalsCount;
 
-    /// <summary>Lays nothing, and draws nothing, while a crystal of an earlier row is still out; it then goes back.</summary>
+    /// <summary>
+    /// Lays nothing, and draws nothing, while a crystal of an earlier row is still out, and then goes back to the pool.
+    /// </summary>
     public override void ApplySettings(DifficultySettings settings)
     {
         if (CrystalController.crystalsCount > 0)

@@ -55,7 +55,8 @@ public class SeedTests
             return
             [
                 .. Gates.Select(gate => (gate.Object.Name, gate.currentTrackPercent, gate.Transform.Position.Z)),
-                .. OnTrack<CrystalController>().Select(gem => (gem.Object.Name, gem.PositionPercent, gem.Transform.Position.Z)),
+                .. OnTrack<CrystalController>()
+                    .Select(gem => (gem.Object.Name, gem.PositionPercent, gem.Transform.Position.Z)),
             ];
         }
     });

@@ -40,9 +40,7 @@ public class FailingTests
     public void The_offer_opens_whole_at_the_crash_and_can_be_taken_for_its_four_seconds() =>
         Sandbox.Run(ServicesRig.Online, engine =>
         {
-            engine.StartGame();
-            IapManager.Instance.IsPremium = true;
-            engine.RunLevel();
+            RunWithoutBreaks(engine);
             PubSub.Publish<PlayerDeathEvent>();
             Finger.ReportRelease(Screen.Size / 2);
 
@@ -63,9 +61,7 @@ public class FailingTests
     public void An_unused_offer_keeps_the_run_on_until_restart_and_needs_no_game_over_screen() =>
         Sandbox.Run(ServicesRig.Online, engine =>
         {
-            engine.StartGame();
-            IapManager.Instance.IsPremium = true;
-            engine.RunLevel();
+            RunWithoutBreaks(engine);
             engine.Crash();
             engine.Seconds(2.9);
             Assert.True(Shows("Revive") && !Shows("Restart"));
@@ -83,4 +79,12 @@ public class FailingTests
             Assert.Equal((GameState.GameFail, 1), (State, LevelManager.Instance.TotalGameCount));
             Assert.False(UIManager.instance.levelGameOverScreen.Active);
         });
+
+    /// <summary>Starts a level with no commercial breaks, so that nothing follows an offer but its end.</summary>
+    private static void RunWithoutBreaks(TestEngine engine)
+    {
+        engine.StartGame();
+        IapManager.Instance.IsPremium = true;
+        engine.RunLevel();
+    }
 }
