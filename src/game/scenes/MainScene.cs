@@ -12,12 +12,12 @@ internal static class MainScene
         new SceneObject("Run Managers").Add<RunManagers>();
         StartupObjects.Build();
         ModelPreviewController.Stage.Copy();
-        var runner = World.Build();
+        var runner = World.Build(out var colorSchemes);
         var runCanvas = Ui.Canvas("Run Canvas", sortOrder: -1);
         HudTemplate.Display.Copy(runCanvas);
         TextEffectsManager.Praise.Copy(runCanvas);
         new SceneObject("Creative Manager").Add<CreativeManagerBehaviour>();
-        MainCanvas.Build(runner.Figure);
+        MainCanvas.Build(runner.Figure, colorSchemes);
 
         // When a run starts, the UI root asks the figure to walk and the runner asks it to run. Under a later parent
         // the runner wakes later, and so has the last word.

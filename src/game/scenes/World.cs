@@ -18,14 +18,14 @@ internal static class World
     /// <summary>How far behind the runner things go back to the pool, which is well behind the camera.</summary>
     private const float LeftBehind = 11;
 
-    public static PlayerController Build()
+    public static PlayerController Build(out ColorSchemeManager colorSchemes)
     {
         var runner = RunnerTemplate.Runner.Copy();
         var gradient = Sky.NewGradient();
         var camera = BuildCamera(runner, BuildSky(runner, gradient));
         BuildTrack();
         BuildDisabler(runner);
-        BuildColors(runner, camera, gradient);
+        colorSchemes = BuildColors(runner, camera, gradient);
         RisingSound("Gate Pass").Add<GatePassController>();
         RisingSound("Crystal Collect").Add<CrystalCollectController>();
         return runner;
@@ -88,8 +88,9 @@ internal static class World
         disabler.Add(new Follower(runner.Transform, offset));
     }
 
-    private static void BuildColors(PlayerController runner, Camera camera, Material gradient) =>
-        new SceneObject("Color Scheme Manager").Add(new ColorSchemeManager
+    private static ColorSchemeManager BuildColors(PlayerController runner, Camera camera, Material gradient)
+    {
+        var colorSchemes = new SceneObject("Color Scheme Manager").Add(new ColorSchemeManager
         {
             roadMaterial = WorldMaterials.Road,
             gateMaterial = WorldMaterials.Gate,
@@ -104,7 +105,10 @@ internal static class World
             playerSpriteRenderer = runner.spriteRenderer,
             mainCamera = camera,
             NewGateColorController = Content.Require<ColorSchemeSettings>("New Color Setting/Night Lights"),
-        }).PaintAsDesigned();
+        });
+        colorSchemes.PaintAsDesigned();
+        return colorSchemes;
+    }
 
     private static SceneObject RisingSound(string name) => new SceneObject(name)
         .Add(new CustomAudioPitchController(Content.Require<RisingPitchSettings>($"Rising Sounds/{name}")));

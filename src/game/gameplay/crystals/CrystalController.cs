@@ -36,7 +36,6 @@ public class CrystalController : Component
         if (LevelManager.Instance.IsCurrentLevelPremade) z = GateController.SpawnDistance;
         Transform.Position = transformSettings.PositionAt(positionPercent, z);
         Transform.Angles = transformSettings.AnglesAt(positionPercent);
-        crystalsCount++;
     }
 
     protected override void OnTriggerEntered(SceneObject other)
@@ -44,6 +43,9 @@ public class CrystalController : Component
         if (other.Tag == Tags.Player) Collect();
         else if (other.Tag == Tags.PoolObjectDisabler) Object.Active = false;
     }
+
+    // Counted while it is on, so that one switched off at once, beyond the cut-off, leaves the count as it was.
+    protected override void OnEnabled() => crystalsCount++;
 
     protected override void OnDisabled() => crystalsCount--;
 

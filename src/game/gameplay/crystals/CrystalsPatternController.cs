@@ -12,10 +12,16 @@ public sealed class CrystalsPatternController : SpawnableBehaviour
     private int spawnedCrystalsCount;
     private int collectedCrystalsCount;
 
-    /// <summary>Lays nothing, and draws nothing, while a crystal of an earlier row is still out.</summary>
+    /// <summary>
+    /// Lays nothing, and draws nothing, while a crystal of an earlier row is still out, and then goes back to the pool.
+    /// </summary>
     public override void ApplySettings(DifficultySettings settings)
     {
-        if (CrystalController.crystalsCount > 0) return;
+        if (CrystalController.crystalsCount > 0)
+        {
+            Object.Active = false;
+            return;
+        }
 
         var layout = new PatternLayout(settings.CrystalsPatterns, settings.CrystalsPatterns.PatternsSettings);
         (spawnedCrystalsCount, collectedCrystalsCount) = (layout.Count, 0);

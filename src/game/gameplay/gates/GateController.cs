@@ -23,7 +23,10 @@ public abstract class GateController : SpawnableBehaviour
     internal ParticleEmitter newGatePassEffect = null!;
     internal Renderer newGateRenderer = null!;
 
-    /// <summary>Raised each time the gate is passed or let go.</summary>
+    /// <summary>Whether the gate has been passed or let go since it was placed.</summary>
+    private bool isLetGo;
+
+    /// <summary>Raised once the gate is passed or let go, whichever comes first.</summary>
     protected event Action onGateDisable = () => { };
 
     /// <summary>How far along the track the last gate or crystal was placed, before the start offset.</summary>
@@ -85,7 +88,7 @@ public abstract class GateController : SpawnableBehaviour
 
     private void Place(float position, float distance, float startOffset)
     {
-        (IsPassed, CanBeMoved, positionPercent) = (false, true, position);
+        (IsPassed, CanBeMoved, positionPercent, isLetGo) = (false, true, position, false);
         sidesColliderController.Enabled = true;
         SpawnDistance += distance;
         ApplyPosition(position);
@@ -144,9 +147,14 @@ public abstract class GateController : SpawnableBehaviour
         effect.Active = true;
     }
 
-    /// <summary>Takes the gate off the spawner's budget. It stays on until it has fallen behind the runner.</summary>
+    /// <summary>
+    /// Takes the gate off the spawner's budget, once: in fever a runner may touch a side and then pass the middle.
+    /// It stays on until it has fallen behind the runner.
+    /// </summary>
     private void OnReturnToPool()
     {
+        if (isLetGo) return;
+        isLetGo = true;
         activeGatesCount--;
         onGateDisable();
     }

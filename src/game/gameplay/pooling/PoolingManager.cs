@@ -12,9 +12,6 @@ public sealed partial class PoolingManager : Component
 
     public static PoolingManager Instance { get; private set; } = null!;
 
-    /// <summary>The templates that the pooling settings may name.</summary>
-    public IReadOnlyList<Template> Templates { get; set; } = [];
-
     /// <summary>The parent of every copy that its user has not moved elsewhere.</summary>
     public SceneObject pooledObjectsParent { get; private set; } = null!;
 

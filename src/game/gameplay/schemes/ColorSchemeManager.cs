@@ -43,6 +43,9 @@ public sealed class ColorSchemeManager : Component
     /// <summary>The one scheme of the new-style look.</summary>
     public required ColorSchemeSettings NewGateColorController { private get; init; }
 
+    /// <summary>Paints the scheme of the game type in force, unless a scheme under test holds the world.</summary>
+    public void ApplyCurrentSettings() => ApplySettings(testSettings ?? GetCurrentSettings());
+
     /// <summary>Gives the scene the colours that it keeps in the new-style look, which no scheme paints over.</summary>
     public void PaintAsDesigned()
     {
@@ -55,11 +58,9 @@ public sealed class ColorSchemeManager : Component
     {
         colorSchemes = Content.LoadAll<ColorSchemeSettings>(
             GameplaySwitches.UseNewGateAndTrack ? "New Color Setting" : "Color Schemes");
-        ApplySettings(GetCurrentSettings());
-
         testSettings = colorSchemes.FirstOrDefault(scheme => scheme.TestThisScheme);
         testSettings?.onEdited += () => ApplySettings(testSettings);
-        ApplySettings(testSettings);
+        ApplyCurrentSettings();
 
         PubSub.RegisterListener<CreativeSettingsApplyEvent>(() => ApplySettings(GetCurrentSettings()), true);
     }

@@ -23,7 +23,7 @@ public sealed partial class ReviveUI
         var restart = Kit.OnBackKey(Kit.Button("restart", panel.OnRestartButtonClicked)).Sized(520, 140);
         panel.restartButtonObj = restart.Named("Restart").PoppingIn();
 
-        panel.Holding(AfterTheCrash.Dimmed(
+        panel.Holding(AfterTheCrash.Offer(
             "revive_title",
             panel.reviveCooldownCanvasGroup.Top(660),
             panel.reviveTextCanvasGroup.Top(1060),

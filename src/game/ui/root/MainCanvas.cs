@@ -1,3 +1,4 @@
+using Brimdash.Game.Gameplay.Schemes;
 using Brimdash.Game.UI.Leaderboard;
 using Brimdash.Game.UI.Revive;
 using Brimdash.Game.UI.Run;
@@ -13,7 +14,8 @@ public static class MainCanvas
 {
     /// <summary>Belongs in the scene's recipe, where nothing wakes before all is built.</summary>
     /// <param name="figure">The runner's model, which is hidden along with the main menu.</param>
-    public static UIManager Build(SceneObject figure)
+    /// <param name="colorSchemes">What paints the world in the colours of the run's type.</param>
+    public static UIManager Build(SceneObject figure, ColorSchemeManager colorSchemes)
     {
         var canvas = Ui.Canvas("Canvas").Object;
         var flash = Ui.Picture(Color.White.WithAlpha(0)).Named("Flash");
@@ -38,6 +40,7 @@ public static class MainCanvas
             newLevelText = menu.levelText,
             newNoAdsButton = menu.noAdsButton,
 
+            colorSchemes = colorSchemes,
             levelStartText = levelStartText,
             gemCountTemplate = RunTemplates.GemCounter,
             pauseMenuTemplate = PauseOverlay.Overlay,

@@ -1,3 +1,4 @@
+using Brimdash.Game.Gameplay.Schemes;
 using Brimdash.Game.UI.Root;
 using Brimdash.Game.UI.Run;
 
@@ -24,6 +25,8 @@ public sealed partial class UIManager
 
     public Action? playerIdleAnimation { get; set; }
 
+    public required ColorSchemeManager colorSchemes { get; init; }
+
     public required Label levelStartText { get; init; }
 
     public required Template gemCountTemplate { get; init; }
@@ -37,7 +40,7 @@ public sealed partial class UIManager
         RandomSeedManager.Instance.SeedLevel(usingSeed, replay: DebugManager.Instance.DebugSeed);
         LogMenuButton("LevelingOn");
         LoggingZvrHelper.Log_GameStart();
-        Game.CurrentGameType = GameType.Level;
+        SetGameType(GameType.Level);
         Game.CurrentGameState = GameState.Game;
     }
 
@@ -46,7 +49,7 @@ public sealed partial class UIManager
     {
         if (!isSuccess) return;
         isNewSkin = false;
-        Game.CurrentGameType = GameType.Infinite;
+        SetGameType(GameType.Infinite);
         LogMenuButton("InfiniteOn");
         LoggingZvrHelper.Log_GameStart();
         Game.CurrentGameState = GameState.Game;
@@ -67,6 +70,16 @@ public sealed partial class UIManager
     public void OnContinueButtonClick() => Time.Scale = 1;
 
     public void UpdateGemCount() => gemCountLabel?.SetNumber(Wallet.CurrencyAmount);
+
+    /// <summary>
+    /// The colour scheme goes with the type: the level's own, or any in infinite mode. It is chosen again before the
+    /// state changes, so that the first things placed on the track take its colours.
+    /// </summary>
+    private void SetGameType(GameType type)
+    {
+        Game.CurrentGameType = type;
+        colorSchemes.ApplyCurrentSettings();
+    }
 
     private static void LogMenuButton(string type) =>
         LoggingZvrHelper.Log_InteractWithMenu("Button", type, "none", 0, "success");

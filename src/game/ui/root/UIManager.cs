@@ -56,7 +56,7 @@ public sealed partial class UIManager : Component
         RunStartupChain();
 
         Screen.IsFullScreen = true;
-        Game.CurrentGameType = GameType.Level;
+        SetGameType(GameType.Level);
         PlayFireWorks();
         effectCamera.Active = false;
         _ = RedeemCreditManager.Instance;

@@ -1,3 +1,4 @@
+using Brimdash.Game.Gameplay.Gates;
 using Brimdash.Game.Tests.Services;
 using static Brimdash.Game.Tests.Runs.RunRig;
 
@@ -54,6 +55,24 @@ public class GateTests
         Assert.Equal(0.5f, Runner.currentTimeRate, 0.01f);
         Assert.Equal([0.5f, 0.1f], Gates.Select(gate => gate.currentTrackPercent));
     });
+
+    // Fever draws the gates to the centre, so the runner may touch a side of one and then pass its middle.
+    [Theory]
+    [InlineData(1f, 0.1f, 0)]
+    [InlineData(2f, 0.2f, 1)]
+    [InlineData(1f, 0.4f, 1)]
+    public void In_fever_a_gate_is_let_go_once_however_the_runner_meets_it(float after, float at, int passes) =>
+        Sandbox.Run(engine =>
+        {
+            var praised = Heard<LastPatternGatePassEvent>();
+            engine.RunCourse([Crystal(15), Gate(after, at), """{"type":"4"}""", Space(50)]);
+
+            engine.RunTo(25);
+
+            Assert.Equal(
+                (true, 0, passes, 1),
+                (Runner.IsFeverMode, GateController.activeGatesCount, LevelManager.Instance.GatePassAmount, praised.Count));
+        });
 
     [Theory]
     [InlineData(0, "Wall Frame Line")]

@@ -40,6 +40,36 @@ public class ColorSchemeTests
         });
 
     [Fact]
+    public void A_level_keeps_its_scheme_after_infinite_runs_and_an_infinite_run_takes_any() => Sandbox.Run(engine =>
+    {
+        engine.StartGame(() =>
+        {
+            SaveDataHelper.Instance.SetInt("CL", 8);
+            SaveDataHelper.Instance.SetEnum("GT", GameType.Infinite);
+        });
+        List<string> infinite = [];
+        for (var run = 0; run < 6; run++)
+        {
+            Assert.Equal("8 Glacier", Painted());
+            UIManager.instance.OnSelectInfiniteGameTypeButtonClick(true);
+            infinite.Add(Painted());
+            engine.Crash();
+            engine.AwaitReload();
+        }
+
+        engine.RunLevel();
+        Assert.Equal("8 Glacier", Painted());
+        Assert.Contains(infinite, name => name != "8 Glacier");
+
+        static string Painted()
+        {
+            var scheme = ColorSchemeManager.currentSettings!;
+            Assert.Equal(scheme.BackgroundColor, Camera.Main!.Background);
+            return scheme.AssetName;
+        }
+    });
+
+    [Fact]
     public void The_capture_screen_refuses_what_is_no_number_and_then_fixes_the_level_and_the_sky() => Sandbox.Run(engine =>
     {
         engine.StartGame(() => CreativeManager.Settings.IsCreativeBuild = true);

@@ -1,3 +1,8 @@
+using Brimdash.Game.Gameplay.Crystals;
+using Brimdash.Game.Gameplay.Gates;
+using Brimdash.Game.Tests.UI;
+using static Brimdash.Game.Tests.Runs.RunRig;
+
 namespace Brimdash.Game.Tests.Runs.Spawning;
 
 public class SeedTests
@@ -28,4 +33,31 @@ public class SeedTests
 
             Assert.Equal(seed, RandomSeedManager.Instance.CurrentSeed);
         });
+
+    // The spawner and the runner both draw as a run starts, so a seed holds only if they hear it in the same order.
+    [Fact]
+    public void A_level_is_laid_out_the_same_way_in_the_first_main_scene_and_after_a_reload() => Sandbox.Run(engine =>
+    {
+        engine.StartGame(() => SaveDataHelper.Instance.SetInt("CL", 24));
+        var first = Layout(engine);
+        engine.Crash();
+        engine.AwaitReload();
+
+        Assert.Equal(first, Layout(engine));
+        Assert.Contains(first, thing => thing.Name == "Pattern Gate");
+        Assert.Equal(24, LevelManager.Instance.CurrentDifficultyLevelIndex);
+
+        // Without the finger on the screen the run stands still, and the spawner fills the track ahead.
+        static List<(string Name, float Place, float Z)> Layout(TestEngine engine)
+        {
+            engine.Tap("Play");
+            engine.Seconds(0.5);
+            return
+            [
+                .. Gates.Select(gate => (gate.Object.Name, gate.currentTrackPercent, gate.Transform.Position.Z)),
+                .. OnTrack<CrystalController>()
+                    .Select(gem => (gem.Object.Name, gem.PositionPercent, gem.Transform.Position.Z)),
+            ];
+        }
+    });
 }

@@ -67,6 +67,19 @@ public class SpawningTests
     });
 
     [Fact]
+    public void A_skipped_crystal_pattern_goes_back_to_the_pool_and_a_crystal_beyond_the_cut_off_counts_for_nothing() =>
+        Sandbox.Run(engine =>
+        {
+            Start(engine, Settings("crystals", shape: Curve.Straight((0, 0.5f))));
+            Finger.ReportPress(Screen.Size / 2);
+
+            engine.RunTo(LevelManager.Instance.SpawnerOffThreshold + 1);
+
+            Assert.Equal(OnTrack<CrystalController>().Count, CrystalController.crystalsCount);
+            Assert.InRange(OnTrack<CrystalsPatternController>().Count, 0, 1);
+        });
+
+    [Fact]
     public void The_budget_limits_the_gates_ahead_and_the_last_stretch_stays_empty() => Sandbox.Run(engine =>
     {
         Start(engine, Settings("static"));

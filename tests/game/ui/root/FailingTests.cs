@@ -37,12 +37,31 @@ public class FailingTests
     });
 
     [Fact]
+    public void The_offer_opens_whole_at_the_crash_and_can_be_taken_for_its_four_seconds() =>
+        Sandbox.Run(ServicesRig.Online, engine =>
+        {
+            RunWithoutBreaks(engine);
+            PubSub.Publish<PlayerDeathEvent>();
+            Finger.ReportRelease(Screen.Size / 2);
+
+            engine.Frames();
+            Assert.Equal((true, true, false), Offer());
+            engine.Seconds(3.85);
+            Assert.Equal((true, true, false), Offer());
+            engine.Seconds(0.25);
+            Assert.Equal((true, false, true), Offer());
+
+            static (bool Asks, bool CanRevive, bool CanRestart) Offer() => (
+                CanvasQuery.Texts().Contains("Keep going?"),
+                new[] { "Revive Heart", "Revive" }.All(name => CanvasQuery.Find(name).Any(button => button.Answers)),
+                Shows("Restart"));
+        });
+
+    [Fact]
     public void An_unused_offer_keeps_the_run_on_until_restart_and_needs_no_game_over_screen() =>
         Sandbox.Run(ServicesRig.Online, engine =>
         {
-            engine.StartGame();
-            IapManager.Instance.IsPremium = true;
-            engine.RunLevel();
+            RunWithoutBreaks(engine);
             engine.Crash();
             engine.Seconds(2.9);
             Assert.True(Shows("Revive") && !Shows("Restart"));
@@ -60,4 +79,12 @@ public class FailingTests
             Assert.Equal((GameState.GameFail, 1), (State, LevelManager.Instance.TotalGameCount));
             Assert.False(UIManager.instance.levelGameOverScreen.Active);
         });
+
+    /// <summary>Starts a level with no commercial breaks, so that nothing follows an offer but its end.</summary>
+    private static void RunWithoutBreaks(TestEngine engine)
+    {
+        engine.StartGame();
+        IapManager.Instance.IsPremium = true;
+        engine.RunLevel();
+    }
 }
