@@ -14,9 +14,9 @@ public sealed partial class RateMeManager
     /// </summary>
     public void ShowRateMe(Action? callback)
     {
-        var end = callback ?? NoCallback;
-        PopupManager.Instance.rateMePopup.CreatePopup()
-            .InitAction(() => OnRateAccepted(end), () => OnRateRefused(end), end);
+        var popupCloseCallback = callback ?? NoCallback;
+        PopupManager.Instance.rateMePopup.CreatePopup().InitAction(
+            () => OnRateAccepted(popupCloseCallback), () => OnRateRefused(popupCloseCallback), popupCloseCallback);
         Report("ShowRateMe", RateMe, "attempt");
     }
 
