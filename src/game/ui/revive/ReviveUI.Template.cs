@@ -9,7 +9,7 @@ public sealed partial class ReviveUI
     {
         panel.cooldownImage = Kit.CountdownRing();
 
-        // On the panel, which is on show for the whole countdown, while the ring may come into sight a moment later.
+        // Empties the ring over the countdown. It sits on the panel, which is on show for all of it.
         panel.cooldownFill = panel.Object.Add<ProgressBarAnimation>();
         panel.cooldownFill.SetImage(panel.cooldownImage);
         panel.reviveCooldownButton = Kit.Tappable("Revive Heart", panel.OnReviveButtonClicked, panel.cooldownImage, Heart());
