@@ -68,6 +68,42 @@ public class EventTests
         Assert.Equal(isWon ? null : 1, Offered);
     });
 
+    /// <summary>
+    /// A crash that a closed game left unrecorded is settled before the server has told the time, so its step waits
+    /// for the quest, and goes to it only if it is still the one the run was played for.
+    /// </summary>
+    [Fact]
+    public void A_run_recorded_at_the_next_start_counts_once_and_only_towards_its_own_quest() => Sandbox.Run(engine =>
+    {
+        Shop.Table(
+            "DailyChallengeQuest",
+            "0;itemCategory=0;questId=1;questValue=5000",
+            "1;itemCategory=1;questId=1;questValue=5000");
+        Start(engine, Shop.Skin(1), Shop.Skin(2, People));
+        List<(int?, int)> seen = [];
+        foreach (var hours in new[] { 0, 2.5 })
+        {
+            Crash(400);
+            engine.Clock.Advance(TimeSpan.FromHours(hours));
+            UnrecordedRun.Settle();
+            Events.CheckEvent();
+            Events.CheckEvent();
+            seen.Add((Offered, Events.GetCurrentQuestProgress()));
+        }
+
+        // Monday's ball, then after eleven Tuesday's person, which the run of Monday's period leaves alone.
+        Assert.Equal([(1, 400), (2, 0)], seen);
+        Assert.Equal(2, LevelManager.Instance.TotalGameCount);
+
+        static void Crash(int score)
+        {
+            GameManager.Instance.CurrentGameType = GameType.Infinite;
+            GameManager.Instance.CurrentGameState = GameState.Game;
+            ScoreManager.Instance.Score = score;
+            UnrecordedRun.Keep();
+        }
+    });
+
     [Fact]
     public void A_special_event_plays_its_quests_in_order_and_then_gives_way_to_the_daily_one() => Sandbox.Run(engine =>
     {

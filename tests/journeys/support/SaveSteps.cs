@@ -17,5 +17,15 @@ public static class SaveSteps
             });
             return installation;
         }
+
+        /// <summary>A number from the save file, as the game would read it; 0 when it is not there.</summary>
+        public int Saved(string key)
+        {
+            // The sandbox runs a copy of the callback, which shares only what its captures refer to.
+            List<int> value = [];
+            Sandbox.Run(
+                new TestSetup { DataFolder = installation.DataFolder }, _ => value.Add(SaveDataHelper.Instance.GetInt(key)));
+            return value.Single();
+        }
     }
 }

@@ -80,6 +80,24 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// <summary>Sets both level numbers, without saving them.</summary>
     public void DebugSetLevel(int level) => CurrentLevelIndex = CurrentDifficultyLevelIndex = level;
 
+    /// <summary>Counts a game that ended without completing its level. The game type must be the run's.</summary>
+    public void OnLevelFail()
+    {
+        TotalGameCount++;
+        Store.SetInt(GameCountKey, TotalGameCount);
+        if (GameManager.Instance.CurrentGameType == GameType.Infinite) return;
+
+        LevelFailsCount++;
+        if (LevelFailsCount >= DifficultyManager.CurrentDifficultySettings.LevelSettings.DifficultyDecreaseFailsThreshold)
+        {
+            CurrentDifficultyLevelIndex = Math.Max(CurrentDifficultyLevelIndex - 1, 1);
+            LevelFailsCount = 0;
+        }
+
+        Store.SetInt(DifficultyLevelKey, CurrentDifficultyLevelIndex);
+        Store.SetInt(FailsKey, LevelFailsCount);
+    }
+
     protected override void Initialize()
     {
         ResetLevel();
@@ -116,23 +134,6 @@ public sealed class LevelManager : Singleton<LevelManager>
         Store.SetInt(FailsKey, LevelFailsCount);
         Store.SetInt(LevelKey, CurrentLevelIndex);
         Store.SetInt(DifficultyLevelKey, CurrentDifficultyLevelIndex);
-    }
-
-    private void OnLevelFail()
-    {
-        TotalGameCount++;
-        Store.SetInt(GameCountKey, TotalGameCount);
-        if (GameManager.Instance.CurrentGameType == GameType.Infinite) return;
-
-        LevelFailsCount++;
-        if (LevelFailsCount >= DifficultyManager.CurrentDifficultySettings.LevelSettings.DifficultyDecreaseFailsThreshold)
-        {
-            CurrentDifficultyLevelIndex = Math.Max(CurrentDifficultyLevelIndex - 1, 1);
-            LevelFailsCount = 0;
-        }
-
-        Store.SetInt(DifficultyLevelKey, CurrentDifficultyLevelIndex);
-        Store.SetInt(FailsKey, LevelFailsCount);
     }
 
     private void OnCreativeSettingsApply()

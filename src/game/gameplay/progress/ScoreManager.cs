@@ -39,7 +39,28 @@ public sealed class ScoreManager : Singleton<ScoreManager>
     /// <summary>The leaderboard stage that scores go to.</summary>
     public int StageNumber => GlobalContext.Environment.IsDebugBuild ? 0 : 202206;
 
+    /// <summary>The run under way, as the records would keep it if it ended now.</summary>
+    public EndedRun CurrentRun => new(
+        GameManager.Instance.CurrentGameType,
+        score,
+        (int)(Time.RealElapsed - startTime),
+        GameCurrencyManager.Instance.InGameCurrency,
+        LevelManager.Instance.GatePassAmount);
+
     private static SaveDataHelper Store => SaveDataHelper.Instance;
+
+    /// <summary>
+    /// Records a run that ended without completing its level: its score joins the totals and may be the best, its end
+    /// is reported, and the score starts again from nothing. The game type must be the run's.
+    /// </summary>
+    public void RecordFail(EndedRun run)
+    {
+        score = run.Score;
+        Save();
+        SendLog(run, isWin: false);
+        LastSessionScore = score;
+        score = 0;
+    }
 
     /// <summary>Shows the player's new name or picture on the leaderboards.</summary>
     public void OnProfileChanged() => UploadHighscore();
@@ -87,13 +108,10 @@ public sealed class ScoreManager : Singleton<ScoreManager>
                 break;
             case GameState.GameComplete:
                 Save();
-                SendLog(isWin: true);
+                SendLog(CurrentRun, isWin: true);
                 break;
             case GameState.GameFail:
-                Save();
-                SendLog(isWin: false);
-                LastSessionScore = score;
-                score = 0;
+                RecordFail(CurrentRun);
                 break;
         }
     }
@@ -124,15 +142,12 @@ public sealed class ScoreManager : Singleton<ScoreManager>
             profile.ProfileGetPlayerName(), Highscore, LeaderboardSortOrder.Descending, metaData, StageNumber);
     }
 
-    private void SendLog(bool isWin)
+    private static void SendLog(EndedRun run, bool isWin)
     {
         LoggingZvrHelper.Log_GameComplete(
-            time_sec: (int)(Time.RealElapsed - startTime),
-            victory: isWin ? 1 : 0,
-            gemCount: GameCurrencyManager.Instance.InGameCurrency,
-            gateCount: LevelManager.Instance.GatePassAmount);
+            time_sec: run.Seconds, victory: isWin ? 1 : 0, gemCount: run.Gems, gateCount: run.Gates);
 
-        if (GameManager.Instance.CurrentGameType == GameType.Infinite
+        if (run.Type == GameType.Infinite
             && EventManager.Instance.GetCurrentEventType() == EventType.Special)
         {
             LoggingZvrHelper.Event_Tracking();

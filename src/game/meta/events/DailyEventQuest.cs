@@ -23,9 +23,9 @@ public sealed class DailyEventQuest : RunQuest
 
     protected override string ProgressKey => DailyProgressKey;
 
-    public override bool CheckQuest()
+    public override bool CheckQuest(GameType type, int score, bool usedRevive)
     {
-        if (!base.CheckQuest()) return false;
+        if (!base.CheckQuest(type, score, usedRevive)) return false;
         if (challengeItem is not null) ItemManager.Instance.UnlockItem(challengeItem.FlightPkId, true);
         return true;
     }

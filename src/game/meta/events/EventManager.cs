@@ -37,12 +37,19 @@ public sealed partial class EventManager : Singleton<EventManager>
         var eventId = -1;
         if (IsSpecialEvent(ref eventId)) StartSpecialEvent(eventId);
         else StartDailyEvent();
+        UnrecordedRun.CountTowardsQuest(this);
     }
 
-    /// <summary>Counts the last run towards the current quest, and collects a quest that is done.</summary>
-    public void CheckEventQuest()
+    /// <summary>Counts the run that has just ended towards the current quest, and collects a quest that is done.</summary>
+    public void CheckEventQuest() => CheckEventQuest(
+        GameManager.Instance.CurrentGameType,
+        ScoreManager.Instance.LastSessionScore,
+        UIManager.instance?.isReviveChanceUsed == true);
+
+    /// <summary>Counts a run towards the current quest, and collects a quest that is done.</summary>
+    public void CheckEventQuest(GameType type, int score, bool usedRevive)
     {
-        if (eventQuest?.CheckQuest() == true) CollectEventQuest();
+        if (eventQuest?.CheckQuest(type, score, usedRevive) == true) CollectEventQuest();
     }
 
     /// <summary>Marks the current quest as done, and moves on to the reward's next quest or to the reward.</summary>

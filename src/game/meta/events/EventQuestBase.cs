@@ -20,8 +20,8 @@ public abstract class EventQuestBase
 
     protected string SpecialProgressKey => $"SpecialQuestProgressKey{questPkId}";
 
-    /// <summary>Counts the run that has just ended, and says whether the quest is done.</summary>
-    public abstract bool CheckQuest();
+    /// <summary>Counts a run that has ended, and says whether the quest is done.</summary>
+    public abstract bool CheckQuest(GameType type, int score, bool usedRevive);
 
     public abstract int GetCurrentProgress();
 

@@ -9,10 +9,10 @@ public abstract class RunQuest(int questId, int itemPkId) : EventQuestBase(quest
 
     private IReadOnlyList<int> Values => EventManager.Instance.GetPkIdQuestValue(questPkId);
 
-    public override bool CheckQuest()
+    public override bool CheckQuest(GameType type, int score, bool usedRevive)
     {
-        if (GameManager.Instance.CurrentGameType != GameType.Infinite || Values is not [var goal, ..]) return false;
-        if (ProgressOfLastRun() is { } gain)
+        if (type != GameType.Infinite || Values is not [var goal, ..]) return false;
+        if (ProgressOf(score, usedRevive) is { } gain)
         {
             SaveDataHelper.Instance.SetInt(ProgressKey, GetCurrentProgress() + gain);
             OnProgress();
@@ -30,16 +30,15 @@ public abstract class RunQuest(int questId, int itemPkId) : EventQuestBase(quest
 
     protected virtual void OnProgress() { }
 
-    /// <summary>What the run adds, or null when it does not count.</summary>
-    private int? ProgressOfLastRun()
+    /// <summary>What a run adds, or null when it does not count.</summary>
+    private int? ProgressOf(int score, bool usedRevive)
     {
-        var score = ScoreManager.Instance.LastSessionScore;
         var isHighEnough = Values is [_, var threshold, ..] && score > threshold;
         return (Kind)eventEnum switch
         {
             Kind.CompleteGameWithScore when isHighEnough => 1,
             Kind.ReachTotalScore => score,
-            Kind.GameScoreBeforeRevive when isHighEnough && UIManager.instance?.isReviveChanceUsed != true => 1,
+            Kind.GameScoreBeforeRevive when isHighEnough && !usedRevive => 1,
             _ => null,
         };
     }

@@ -59,6 +59,7 @@ public sealed partial class UIManager
         ClearRunScreens();
         if (AdsHelper.Instance.IsRewardedVideoAvailable() && !isReviveChanceUsed && Network.IsReachable)
         {
+            UnrecordedRun.Keep();
             Run(SecondChanceScreenDisplayRoutineMode2());
         }
         else
@@ -67,7 +68,10 @@ public sealed partial class UIManager
         }
     }
 
-    /// <summary>The state stays as it is: after an unused offer, the panel's restart button fails the run.</summary>
+    /// <summary>
+    /// The state stays as it is: after an unused offer, the panel's restart button fails the run. Until then the run is
+    /// kept in the save, so that a game left here is recorded at its next start.
+    /// </summary>
     private IEnumerator<Wait> SecondChanceScreenDisplayRoutineMode2()
     {
         isReviveChanceDisplayed = true;
@@ -96,6 +100,7 @@ public sealed partial class UIManager
         {
             isReviveChanceDisplayed = false;
             isReviveChanceUsed = true;
+            UnrecordedRun.Forget();
             PubSub.Publish<PlayerReviveEvent>();
         }
         else

@@ -39,6 +39,9 @@ public sealed partial class UIManager : Component
     protected override void OnWake()
     {
         instance = this;
+
+        // Before the start-up popups, some of which count the games played.
+        UnrecordedRun.Settle();
         notificationInterval = FlowConfig.NotificationInterval;
         enableParvox = FlowConfig.UsesSupportChat;
         usingSeed = GameplaySwitches.UsingSeed;
@@ -96,6 +99,7 @@ public sealed partial class UIManager : Component
                 break;
             case GameState.GameFail:
                 EventManager.Instance.CheckEventQuest();
+                UnrecordedRun.Forget();
                 OnGameOver();
                 break;
         }

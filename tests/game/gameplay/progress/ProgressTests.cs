@@ -66,6 +66,51 @@ public class ProgressTests
         Assert.Equal((1850, 3), (SaveDataHelper.Instance.GetInt("TS", 0), SaveDataHelper.Instance.GetInt("SC", 0)));
     });
 
+    /// <summary>
+    /// A crash with an open revive offer is kept until the run fails or goes on, and a start that finds it kept records
+    /// it once, as the fail would have: in level mode as a fail of the level too.
+    /// </summary>
+    [Theory]
+    [InlineData(GameType.Level, 2)]
+    [InlineData(GameType.Infinite, 0)]
+    public void A_crash_that_was_left_unrecorded_is_recorded_once_as_a_fail(GameType type, int fails) =>
+        Sandbox.Run(engine =>
+        {
+            engine.StartFramework();
+            var (store, scores) = (SaveDataHelper.Instance, ScoreManager.Instance);
+            GameManager.Instance.CurrentGameType = type;
+
+            // Failed after all, and then revived: neither leaves anything to record.
+            Crash(120);
+            GameManager.Instance.CurrentGameState = GameState.GameFail;
+            Crash(200);
+            UnrecordedRun.Forget();
+            UnrecordedRun.Settle();
+            Assert.Equal((120, 1), (scores.Highscore, LevelManager.Instance.TotalGameCount));
+
+            Crash(477);
+            GameManager.Instance.CurrentGameType = GameType.Level;
+            UnrecordedRun.Settle();
+            UnrecordedRun.Settle();
+
+            Assert.Equal((477, 0, 477), (scores.Highscore, scores.Score, scores.LastSessionScore));
+            Assert.Equal((2, 597), (store.GetInt("SC"), store.GetInt("TS")));
+            Assert.Equal((2, fails), (LevelManager.Instance.TotalGameCount, LevelManager.Instance.LevelFailsCount));
+            Assert.Equal(GameType.Level, GameManager.Instance.CurrentGameType);
+
+            // A kept run that has been spoilt by hand is dropped.
+            store.SetString("UnrecordedRun", "1;477;x");
+            UnrecordedRun.Settle();
+            Assert.Equal((2, false), (store.GetInt("SC"), store.HasKey("UnrecordedRun")));
+
+            void Crash(int score)
+            {
+                GameManager.Instance.CurrentGameType = type;
+                Play(GameState.Game, score);
+                UnrecordedRun.Keep();
+            }
+        });
+
     [Fact]
     public void The_wallet_announces_a_change_before_it_shows_and_never_goes_below_nothing() => Sandbox.Run(_ =>
     {
