@@ -13,6 +13,7 @@ public static class Preferences
     public const string FileName = "preferences.json";
 
     private static bool hasChanged;
+    private static bool hasTriedSaving;
     private static bool lastSaveFailed;
 
     /// <summary>The file could be neither read nor set aside, and so is never written over in this process.</summary>
@@ -21,6 +22,22 @@ public static class Preferences
     private static JsonObject Values => field ??= Read();
 
     private static string FilePath => Path.Combine(App.DataFolder, FileName);
+
+    /// <summary>
+    /// Whether saves reach the file, so that a value set now outlasts the process. It saves to find out when no save
+    /// has been made in this process, and tries again when the last one failed.
+    /// </summary>
+    public static bool CanSave
+    {
+        get
+        {
+            // Read first: a file that can be neither read nor set aside is held back, and takes no save at all.
+            _ = Values;
+            hasChanged |= !hasTriedSaving;
+            Save();
+            return !isHeldBack && !lastSaveFailed;
+        }
+    }
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
@@ -55,6 +72,7 @@ public static class Preferences
     {
         if (isHeldBack || (!hasChanged && !lastSaveFailed)) return;
         hasChanged = false;
+        hasTriedSaving = true;
         try
         {
             SafeFile.Replace(FilePath, Values.ToJsonString());

@@ -13,12 +13,26 @@ public sealed class SaveDataHelper : Singleton<SaveDataHelper>
     private readonly List<string> currentSaveKeyList = [];
     private SaveData saveData = new();
     private bool isScheduleSaving;
+    private bool hasTriedWriting;
     private bool lastWriteFailed;
 
     /// <summary>The file could be neither read nor set aside, and so is never written over in this process.</summary>
     private bool isHeldBack;
 
     private static bool IsEnciphered => GlobalContext.Environment.ShouldEncryptSaveData;
+
+    /// <summary>
+    /// Whether the last write reached the file, so that a value set now outlasts the process. Before the first write of
+    /// the process there is nothing to go by, and one is made now to find out.
+    /// </summary>
+    public bool CanWrite
+    {
+        get
+        {
+            if (!hasTriedWriting) SaveImmediate();
+            return !lastWriteFailed;
+        }
+    }
 
     public bool GetBool(string key, bool defaultValue = false) => saveData.GetBool(key, defaultValue);
 
@@ -103,6 +117,7 @@ public sealed class SaveDataHelper : Singleton<SaveDataHelper>
         var finished = new OnSaveFinishEvent { keyList = [.. currentSaveKeyList] };
         currentSaveKeyList.Clear();
         isScheduleSaving = false;
+        hasTriedWriting = true;
         lastWriteFailed = isHeldBack
             ? !FileHelper.RefuseSave(Paths.DocumentsDirectory, FileName)
             : !FileHelper.SaveFile(Paths.DocumentsDirectory, FileName, saveData.Serialize(), IsEnciphered);

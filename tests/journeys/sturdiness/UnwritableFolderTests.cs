@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Brimdash.Journeys.Tests.Returning;
 
 namespace Brimdash.Journeys.Tests.Sturdiness;
 
@@ -92,15 +93,56 @@ public class UnwritableFolderTests
         Assert.Equal(damaged, files.Select(file => File.ReadAllBytes(file + SafeFile.Damaged)));
     }
 
+    /// <summary>
+    /// The studio counts a credit as claimed once it has sent it, so gems that could not be kept must not be asked for.
+    /// Only the studio's own records stay writable, as they would on its servers.
+    /// </summary>
+    [LinuxFact]
+    public void Gems_sent_to_a_read_only_folder_wait_for_it_and_arrive_once()
+    {
+        using var me = new Installation();
+        me.Visit("wait 1");
+        using (var studio = me.OpenStudio()) studio.Credits.Grant(ReturningSteps.AppName, me.Udid, "diamond", 100);
+        if (Environment.IsPrivilegedProcess)
+        {
+            me.Launcher = ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-dac_override"];
+        }
+
+        ChangeMode(me, "a-w");
+        ChangeMode(me, "u+w", "studio");
+        using (var game = me.Start())
+        {
+            try
+            {
+                Assert.Equal(0, game.Await(sight => sight.Texts.Contains(Alert)).Gems);
+                var after = game.Do("wait 0.5", "tap Accept", "wait 1");
+                Assert.Equal((0, false), (after.Gems, after.Buttons.Contains("Accept")));
+            }
+            finally
+            {
+                ChangeMode(me, "u+w");
+            }
+        }
+
+        using (var game = me.Start())
+        {
+            game.AwaitButton("Accept");
+            Assert.Equal(100, game.Do("tap Accept", "wait 1").Gems);
+        }
+
+        var later = me.Visit("wait 1");
+        Assert.Equal((100, false), (later.Gems, later.Buttons.Contains("Accept")));
+    }
+
     private static RunningGame StartReadOnly(Installation me)
     {
         ChangeMode(me, "a-w");
         return me.Start();
     }
 
-    private static void ChangeMode(Installation me, string mode)
+    private static void ChangeMode(Installation me, string mode, string inside = "")
     {
-        using var chmod = Process.Start("chmod", ["-R", mode, me.DataFolder]);
+        using var chmod = Process.Start("chmod", ["-R", mode, Path.Combine(me.DataFolder, inside)]);
         chmod.WaitForExit();
     }
 

@@ -5,14 +5,38 @@ namespace Brimdash.Game.Meta.Credits;
 /// <summary>
 /// Fetches the studio's gifts to this device, once a start, grants each as it arrives and announces it with an alert.
 /// The studio counts a credit as claimed once it has sent it, so the grant is written before the alert goes up: a game
-/// that is killed with the alert on screen must not lose it.
+/// that is killed with the alert on screen must not lose it. For the same reason nothing is fetched while the grant
+/// could not be kept; the fetch waits for a write that goes through.
 /// </summary>
 public sealed class RedeemCreditManager : Singleton<RedeemCreditManager>
 {
+    /// <summary>
+    /// Whether a credit that arrives now would outlast the process: both the save, which keeps gems and skins, and the
+    /// preferences, which keep the no-ads purchase and the opt-out, can be written, and the game is not quitting, which
+    /// would leave the answer unread.
+    /// </summary>
+    private static bool CanKeepCredits => !App.IsQuitting && SaveDataHelper.Instance.CanWrite && Preferences.CanSave;
+
     protected override void Initialize()
     {
         base.Initialize();
-        RedeemCreditHelper.Instance.GetRedeemCredit(OnRedeemFinished);
+        if (CanKeepCredits)
+        {
+            Fetch();
+            return;
+        }
+
+        TvDebug.Log("Redeem credit waits until a save reaches the storage.");
+        EventCenter.RegisterEvent<OnSaveFinishEvent>(OnSaveFinished);
+    }
+
+    private static void Fetch() => RedeemCreditHelper.Instance.GetRedeemCredit(OnRedeemFinished);
+
+    private void OnSaveFinished(OnSaveFinishEvent _)
+    {
+        if (!CanKeepCredits) return;
+        EventCenter.UnregisterEvent<OnSaveFinishEvent>(OnSaveFinished);
+        Fetch();
     }
 
     private static CreditType TypeOf(string type) => type switch

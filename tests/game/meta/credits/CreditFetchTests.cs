@@ -1,0 +1,73 @@
+using Brimdash.Game.Tests.Services;
+
+namespace Brimdash.Game.Tests.Meta.Credits;
+
+/// <summary>
+/// The studio counts a credit as claimed once it has sent it, so it is asked for only when its grant could be kept.
+/// </summary>
+public class CreditFetchTests
+{
+    private const string CreditsPath = "/platform/getCredits";
+
+    /// <summary>
+    /// A file in the data folder's way stops every write, even the superuser's; a folder where one file belongs stops
+    /// that file's alone. The manager is made before the save has been written, as it may be at the UI root's waking.
+    /// </summary>
+    [Theory]
+    [InlineData("nothing", 1)]
+    [InlineData("the folder", 0)]
+    [InlineData(SaveDataHelper.FileName, 0)]
+    [InlineData(Preferences.FileName, 0)]
+    public void Credits_are_asked_for_once_and_only_when_a_write_has_gone_through(string blocked, int callsAtFirst)
+    {
+        using var folder = new TempFolder();
+        var obstacle = folder[blocked is "nothing" or "the folder" ? "obstacle" : "data/" + blocked];
+        if (blocked == "the folder") File.WriteAllText(obstacle, "");
+        else Directory.CreateDirectory(obstacle);
+        var data = blocked == "the folder" ? Path.Combine(obstacle, "data") : folder["data"];
+
+        Sandbox.Run(new TestSetup { DataFolder = data }, engine =>
+        {
+            using var server = new ScriptedServer(call => call.Path == CreditsPath ? """{"result":[]}""" : Answer.Failure);
+            engine.StartFramework();
+            _ = RedeemCreditManager.Instance;
+            SaveSome(engine);
+            Assert.Equal(callsAtFirst, server.CallsTo(CreditsPath).Count);
+
+            if (blocked == "the folder") File.Delete(obstacle);
+            else Directory.Delete(obstacle);
+            SaveSome(engine);
+            SaveSome(engine);
+            Assert.Single(server.CallsTo(CreditsPath));
+        });
+    }
+
+    /// <summary>The pending writes of a quit come after the teardown, too late to take the answer.</summary>
+    [Fact]
+    public void A_write_that_goes_through_on_the_way_out_asks_for_nothing()
+    {
+        using var folder = new TempFolder();
+        var obstacle = folder["obstacle"];
+        File.WriteAllText(obstacle, "");
+
+        Sandbox.Run(new TestSetup { DataFolder = Path.Combine(obstacle, "data") }, engine =>
+        {
+            using var server = new ScriptedServer(_ => """{"result":[]}""");
+            engine.StartFramework();
+            _ = RedeemCreditManager.Instance;
+            SaveSome(engine);
+
+            File.Delete(obstacle);
+            engine.Quit();
+            Network.AwaitAnswers(TimeSpan.FromSeconds(5));
+            Assert.True(File.Exists(Path.Combine(App.DataFolder, SaveDataHelper.FileName)));
+            Assert.Empty(server.CallsTo(CreditsPath));
+        });
+    }
+
+    private static void SaveSome(TestEngine engine)
+    {
+        SaveDataHelper.Instance.SetInt("level", SaveDataHelper.Instance.GetInt("level") + 1);
+        engine.Frames(3);
+    }
+}
