@@ -32,9 +32,10 @@ public sealed class RedeemCreditManager : Singleton<RedeemCreditManager>
 
     private static void Fetch() => RedeemCreditHelper.Instance.GetRedeemCredit(OnRedeemFinished);
 
+    /// <summary>A gift's alert would stop a run, so one that waited is asked for after the run.</summary>
     private void OnSaveFinished(OnSaveFinishEvent _)
     {
-        if (!CanKeepCredits) return;
+        if (GameManager.Instance.CurrentGameState == GameState.Game || !CanKeepCredits) return;
         EventCenter.UnregisterEvent<OnSaveFinishEvent>(OnSaveFinished);
         Fetch();
     }

@@ -42,6 +42,30 @@ public class CreditFetchTests
         });
     }
 
+    /// <summary>A gift's alert would stop the run, so one that waited comes after it.</summary>
+    [Fact]
+    public void Credits_that_waited_for_the_storage_are_not_asked_for_during_a_run()
+    {
+        using var folder = new TempFolder();
+        var obstacle = folder["obstacle"];
+        File.WriteAllText(obstacle, "");
+
+        Sandbox.Run(new TestSetup { DataFolder = Path.Combine(obstacle, "data") }, engine =>
+        {
+            using var server = new ScriptedServer(_ => """{"result":[]}""");
+            engine.StartFramework();
+            _ = RedeemCreditManager.Instance;
+            GameManager.Instance.CurrentGameState = GameState.Game;
+            File.Delete(obstacle);
+            SaveSome(engine);
+            Assert.Empty(server.CallsTo(CreditsPath));
+
+            GameManager.Instance.CurrentGameState = GameState.GameFail;
+            SaveSome(engine);
+            Assert.Single(server.CallsTo(CreditsPath));
+        });
+    }
+
     /// <summary>The pending writes of a quit come after the teardown, too late to take the answer.</summary>
     [Fact]
     public void A_write_that_goes_through_on_the_way_out_asks_for_nothing()
