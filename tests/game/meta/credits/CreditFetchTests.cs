@@ -11,7 +11,7 @@ public class CreditFetchTests
 
     /// <summary>
     /// A file in the data folder's way stops every write, even the superuser's; a folder where one file belongs stops
-    /// that file's alone. The manager is made before the save has been written, as it may be at the UI root's waking.
+    /// that file's alone.
     /// </summary>
     [Theory]
     [InlineData("nothing", 1)]
@@ -28,9 +28,7 @@ public class CreditFetchTests
 
         Sandbox.Run(new TestSetup { DataFolder = data }, engine =>
         {
-            using var server = new ScriptedServer(call => call.Path == CreditsPath ? """{"result":[]}""" : Answer.Failure);
-            engine.StartFramework();
-            _ = RedeemCreditManager.Instance;
+            using var server = StartManager(engine);
             SaveSome(engine);
             Assert.Equal(callsAtFirst, server.CallsTo(CreditsPath).Count);
 
@@ -47,14 +45,10 @@ public class CreditFetchTests
     public void Credits_that_waited_for_the_storage_are_not_asked_for_during_a_run()
     {
         using var folder = new TempFolder();
-        var obstacle = folder["obstacle"];
-        File.WriteAllText(obstacle, "");
-
+        var obstacle = Obstacle(folder);
         Sandbox.Run(new TestSetup { DataFolder = Path.Combine(obstacle, "data") }, engine =>
         {
-            using var server = new ScriptedServer(_ => """{"result":[]}""");
-            engine.StartFramework();
-            _ = RedeemCreditManager.Instance;
+            using var server = StartManager(engine);
             GameManager.Instance.CurrentGameState = GameState.Game;
             File.Delete(obstacle);
             SaveSome(engine);
@@ -71,14 +65,10 @@ public class CreditFetchTests
     public void A_write_that_goes_through_on_the_way_out_asks_for_nothing()
     {
         using var folder = new TempFolder();
-        var obstacle = folder["obstacle"];
-        File.WriteAllText(obstacle, "");
-
+        var obstacle = Obstacle(folder);
         Sandbox.Run(new TestSetup { DataFolder = Path.Combine(obstacle, "data") }, engine =>
         {
-            using var server = new ScriptedServer(_ => """{"result":[]}""");
-            engine.StartFramework();
-            _ = RedeemCreditManager.Instance;
+            using var server = StartManager(engine);
             SaveSome(engine);
 
             File.Delete(obstacle);
@@ -87,6 +77,23 @@ public class CreditFetchTests
             Assert.True(File.Exists(Path.Combine(App.DataFolder, SaveDataHelper.FileName)));
             Assert.Empty(server.CallsTo(CreditsPath));
         });
+    }
+
+    /// <summary>A file where the data folder's parent belongs, which stops every write until it is deleted.</summary>
+    private static string Obstacle(TempFolder folder)
+    {
+        var obstacle = folder["obstacle"];
+        File.WriteAllText(obstacle, "");
+        return obstacle;
+    }
+
+    /// <summary>Makes the manager before the save has been written, as it may be made at the UI root's waking.</summary>
+    private static ScriptedServer StartManager(TestEngine engine)
+    {
+        var server = new ScriptedServer(call => call.Path == CreditsPath ? """{"result":[]}""" : Answer.Failure);
+        engine.StartFramework();
+        _ = RedeemCreditManager.Instance;
+        return server;
     }
 
     private static void SaveSome(TestEngine engine)
