@@ -1,6 +1,7 @@
 using Brimdash.Game.Gameplay.Progress;
 using Brimdash.Game.Meta.Catalogue;
 using Brimdash.Game.Meta.Events;
+using Brimdash.Game.Tests.Services;
 using Torvane;
 using Wexmoor.Template.Scripts.Managers.GameSystem;
 using static Brimdash.Game.Meta.Catalogue.CategoryType;
@@ -103,6 +104,32 @@ public class EventTests
             UnrecordedRun.Keep();
         }
     });
+
+    /// <summary>
+    /// A run of a special event that is recorded at the next start is tracked as a run of its event, as its end would
+    /// have tracked it: before it counts towards the quest.
+    /// </summary>
+    [Fact]
+    public void A_special_event_run_recorded_at_the_next_start_is_tracked_before_it_counts() =>
+        Sandbox.Run(ServicesRig.Online, engine =>
+        {
+            engine.StartPlugins();
+            Shop.Table("SpecialEvent", "0;startTime=2026-3-1-0;endTime=2026-4-1-0");
+            Shop.Table("SpecialEventQuest", "0;rewardId=2;questId=1;questValue=9");
+            Start(engine, Shop.Skin(1), Shop.Skin(2));
+            GameManager.Instance.CurrentGameType = GameType.Infinite;
+            GameManager.Instance.CurrentGameState = GameState.Game;
+            ScoreManager.Instance.Score = 4;
+            UnrecordedRun.Keep();
+
+            UnrecordedRun.Settle();
+            Events.CheckEvent();
+            Events.CheckEvent();
+
+            var tracked = Assert.Single(engine.Events("Event_Tracking"));
+            Assert.Contains("step: Start, state: progress, total_game_count: 1, total_score_count: 4,", tracked);
+            Assert.Equal(4, Events.GetCurrentQuestProgress());
+        });
 
     [Fact]
     public void A_special_event_plays_its_quests_in_order_and_then_gives_way_to_the_daily_one() => Sandbox.Run(engine =>

@@ -51,13 +51,14 @@ public sealed class ScoreManager : Singleton<ScoreManager>
 
     /// <summary>
     /// Records a run that ended without completing its level: its score joins the totals and may be the best, its end
-    /// is reported, and the score starts again from nothing. The game type must be the run's.
+    /// is reported unless the caller reports it itself, and the score starts again from nothing. The game type must be
+    /// the run's.
     /// </summary>
-    public void RecordFail(EndedRun run)
+    public void RecordFail(EndedRun run, bool isReported = true)
     {
         score = run.Score;
         Save();
-        SendLog(run, isWin: false);
+        if (isReported) SendLog(run, isWin: false);
         LastSessionScore = score;
         score = 0;
     }

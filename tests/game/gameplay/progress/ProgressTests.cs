@@ -98,10 +98,14 @@ public class ProgressTests
             Assert.Equal((2, fails), (LevelManager.Instance.TotalGameCount, LevelManager.Instance.LevelFailsCount));
             Assert.Equal(GameType.Level, GameManager.Instance.CurrentGameType);
 
-            // A kept run that has been spoilt by hand is dropped.
+            // A kept run that has been spoilt by hand is dropped; one kept without its session and seed, as they once
+            // were, is recorded.
             store.SetString("UnrecordedRun", "1;477;x");
             UnrecordedRun.Settle();
             Assert.Equal((2, false), (store.GetInt("SC"), store.HasKey("UnrecordedRun")));
+            store.SetString("UnrecordedRun", "1;250;30;2;5;0;-1;-1");
+            UnrecordedRun.Settle();
+            Assert.Equal((3, 847), (store.GetInt("SC"), store.GetInt("TS")));
 
             void Crash(int score)
             {
@@ -110,6 +114,69 @@ public class ProgressTests
                 UnrecordedRun.Keep();
             }
         });
+
+    /// <summary>
+    /// The start that records a kept run reports it as its fail would have: after the game is counted, as the 20th
+    /// and a milestone, with the session and seed of its own start. It reports it only once the record is in the file,
+    /// since a start that cannot write it leaves the run to be recorded again by the next.
+    /// </summary>
+    [Fact]
+    public void A_kept_run_is_reported_as_at_its_end_once_its_record_is_in_the_file()
+    {
+        using var folder = new TempFolder();
+        var setup = ServicesRig.Online with { DataFolder = folder.Path };
+
+        // A folder where the save's new copy belongs stops its writes, even the superuser's, and leaves it readable.
+        var blocker = folder[SaveDataHelper.FileName + SafeFile.Unfinished];
+        Sandbox.Run(setup, engine =>
+        {
+            engine.StartPlugins();
+            SaveDataHelper.Instance.SetInt("TP", 19);
+            GameManager.Instance.SessionCount = 4;
+            RandomSeedManager.Instance.SetSeed(77);
+            Play(GameState.Game, 300);
+            UnrecordedRun.Keep();
+            engine.Frames(3);
+        });
+
+        List<string> counts = [];
+        List<string> reports = [];
+        List<string> milestones = [];
+        foreach (var start in new[] { "blocked", "blocked, then written", "written" })
+        {
+            Sandbox.Run(setup, engine =>
+            {
+                // The storage fails after a write has gone through, so only a write of the record itself can tell.
+                engine.StartPlugins();
+                GameManager.Instance.SessionCount = 9;
+                engine.Frames(3);
+                if (start.StartsWith("blocked", StringComparison.Ordinal)) Directory.CreateDirectory(blocker);
+                RandomSeedManager.Instance.SetSeed(5);
+                UnrecordedRun.Settle();
+                SaveDataHelper.Instance.SetInt("any", -1);
+                engine.Frames(3);
+                counts.Add($"{start}: {engine.Events("Game_Complete").Length}");
+                if (start != "blocked, then written") return;
+
+                Directory.Delete(blocker);
+                for (var write = 0; write < 2; write++)
+                {
+                    SaveDataHelper.Instance.SetInt("any", write);
+                    engine.Frames(3);
+                }
+
+                reports.AddRange(engine.Events("Game_Complete"));
+                milestones.AddRange(engine.Journal("mobile-suite").Where(line => line.Contains("game_completed")));
+            });
+        }
+
+        Assert.Equal(["blocked: 0", "blocked, then written: 0", "written: 0"], counts);
+        var report = Assert.Single(reports);
+        Assert.Contains("game_count: 20, session_count: 4,", report);
+        Assert.Contains("victory: 0, gem_count: 0, gate_count: 0, point_count: 300,", report);
+        Assert.Contains("seed_id: 77, quest_ID: -1", report);
+        Assert.Equal(["event game_completed_20"], milestones);
+    }
 
     [Fact]
     public void The_wallet_announces_a_change_before_it_shows_and_never_goes_below_nothing() => Sandbox.Run(_ =>
