@@ -22,6 +22,26 @@ public class PreferencesTests
         });
     }
 
+    /// <summary>
+    /// A file where the data folder's parent belongs stops every write, even the superuser's, so the first answer has
+    /// to come from a save tried before anything was set.
+    /// </summary>
+    [Fact]
+    public void Whether_saves_reach_the_file_is_known_before_any_value_has_changed()
+    {
+        using var folder = new TempFolder();
+        var obstacle = folder["obstacle"];
+        File.WriteAllText(obstacle, "");
+        Sandbox.Run(new TestSetup { DataFolder = Path.Combine(obstacle, "data") }, _ =>
+        {
+            Assert.False(Preferences.CanSave);
+
+            File.Delete(obstacle);
+            Assert.True(Preferences.CanSave);
+            Assert.True(File.Exists(Path.Combine(App.DataFolder, Preferences.FileName)));
+        });
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"count\": 7")]
