@@ -45,8 +45,14 @@ public sealed class LeaderboardHelper : Singleton<LeaderboardHelper>
     private static ServiceAddresses Addresses => GlobalContext.Environment.Addresses;
 
     /// <summary>Updates the local bests and posts the score, whether or not it is one of them.</summary>
+    /// <param name="replied">Hears whether the post reached the server.</param>
     public void UploadScore(
-        string name, long score, LeaderboardSortOrder sortOrder, Dictionary<string, string>? metaData, int stageNumber)
+        string name,
+        long score,
+        LeaderboardSortOrder sortOrder,
+        Dictionary<string, string>? metaData,
+        int stageNumber,
+        Action<bool>? replied = null)
     {
         RefreshLocalData();
         SaveToLocal(score);
@@ -57,7 +63,10 @@ public sealed class LeaderboardHelper : Singleton<LeaderboardHelper>
         fields["order"] = sortOrder == LeaderboardSortOrder.Ascending ? "asc" : "desc";
         fields["tag"] = PlainJson.Write(metaData);
         HttpRequest.Request(Addresses.ScoreUpload, fields, platform, (isSuccess, result, error) =>
-            TvDebug.Log(isSuccess ? "Upload score complete: " + result : "Upload score failed: " + error));
+        {
+            TvDebug.Log(isSuccess ? "Upload score complete: " + result : "Upload score failed: " + error);
+            replied?.Invoke(isSuccess);
+        });
     }
 
     /// <summary>A later download of the same list takes over this one's reply, as with the other two.</summary>

@@ -153,7 +153,7 @@ public class CrashedRunTests
     }
 
     /// <summary>Starts an infinite run from the daily quest's banner and crashes it with the revive on offer.</summary>
-    private static int Crash(RunningGame game)
+    internal static int Crash(RunningGame game)
     {
         game.Do("menu", "tap Infinite");
         Assert.Equal("Infinite", game.WatchVideo().Type);

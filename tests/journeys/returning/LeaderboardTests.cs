@@ -37,6 +37,51 @@ public class LeaderboardTests
         Assert.Contains("\"ProfileSkinID\":61", await File.ReadAllTextAsync(me.PreferencesFile));
     }
 
+    /// <summary>
+    /// A best made where the studio cannot be reached goes to the board at the next start that reaches it: a level won
+    /// offline, and a run kept on its revive offer and recorded at an offline start.
+    /// </summary>
+    [Theory]
+    [InlineData("won")]
+    [InlineData("kept")]
+    public async Task A_best_made_offline_reaches_the_board_at_the_next_start_online(string made)
+    {
+        using var folder = new TempFolder();
+        await using var studio = await StudioServer.StartAsync(
+            new StudioOptions { DataFolder = folder.Path, ContentFolder = Path.Combine(Repository.Root, "content") });
+        var online = new[] { "--server", $"{studio.Origin}" };
+        using var me = new Installation().Having(level: 2);
+        int best;
+        if (made == "won")
+        {
+            using var game = me.Start("--server", "none");
+            best = game.Do("menu", "tap Play", "run well").Score;
+        }
+        else
+        {
+            // Offline there is no revive to offer, so the run is kept online and recorded at an offline start.
+            using (var game = me.Start(online))
+            {
+                best = CrashedRunTests.Crash(game);
+                game.Do("blur", "wait 1");
+                game.Kill();
+            }
+
+            using (var game = me.Start("--server", "none"))
+            {
+                Assert.Contains($"Best {best}", game.Do("menu", "wait 1").Texts);
+            }
+        }
+
+        using (var game = me.Start(online)) game.Do("menu", "wait 1");
+
+        using var rival = new Installation();
+        using var theirs = rival.Start(online);
+        var texts = theirs.Do("menu", "tap Leaderboard", "tap All time", "wait 1").Texts.ToList();
+        Assert.Contains(me.PlayerName, texts);
+        Assert.Equal($"{best}", texts[texts.IndexOf(me.PlayerName) + 1]);
+    }
+
     [Fact]
     public void A_board_of_a_thousand_rows_scrolls_to_its_end()
     {

@@ -13,6 +13,9 @@ internal static class ReturningSteps
         /// <summary>What the studio knows the device by. It is there after the first start.</summary>
         public string Udid => ((string)JsonNode.Parse(File.ReadAllText(me.PreferencesFile))!["Engine_DeviceId"]!)[..16];
 
+        /// <summary>The name that the player is shown by on the boards. It is there after the first start.</summary>
+        public string PlayerName => (string)JsonNode.Parse(File.ReadAllText(me.PreferencesFile))!["ProfileSkinName"]!;
+
         public string PreferencesFile => Path.Combine(me.DataFolder, Preferences.FileName);
 
         /// <summary>The records of the server that the game starts for itself.</summary>

@@ -7,6 +7,9 @@ public sealed class ScoreManager : Singleton<ScoreManager>
     private const string TotalScoreKey = "TS";
     private const string ScoresCountKey = "SC";
 
+    /// <summary>The best that no post has been seen to reach the board yet.</summary>
+    private const string UnpostedHighscoreKey = "UnpostedHighscore";
+
     private int score;
     private int totalScore;
     private int scoresCount;
@@ -80,6 +83,10 @@ public sealed class ScoreManager : Singleton<ScoreManager>
     {
         PubSub.RegisterListener<GameStateChangeEvent>(OnGameStateChange, false);
         Load();
+
+        // A best that no post has reached yet, such as one made offline. A post waits for a server that is still
+        // starting, so the main scene's first waking is not too early, and it comes once a process.
+        if (Store.HasKey(UnpostedHighscoreKey)) UploadHighscore();
     }
 
     private void AnnounceRecord()
@@ -128,11 +135,14 @@ public sealed class ScoreManager : Singleton<ScoreManager>
         RateMeManager.Instance.UpdateRateMeCount();
         Highscore = score;
         Store.SetInt(HighscoreKey, Highscore);
+        Store.SetInt(UnpostedHighscoreKey, Highscore);
         UploadHighscore();
     }
 
+    /// <summary>A post that gets through takes the mark off its best, but not off a higher one made since.</summary>
     private void UploadHighscore()
     {
+        var posted = Highscore;
         var profile = EditProfileManager.Instance;
         var metaData = new Dictionary<string, string>
         {
@@ -140,7 +150,19 @@ public sealed class ScoreManager : Singleton<ScoreManager>
             ["picid"] = $"{profile.ProfileGetPictureID()}",
         };
         LeaderboardHelper.Instance.UploadScore(
-            profile.ProfileGetPlayerName(), Highscore, LeaderboardSortOrder.Descending, metaData, StageNumber);
+            profile.ProfileGetPlayerName(),
+            posted,
+            LeaderboardSortOrder.Descending,
+            metaData,
+            StageNumber,
+            isPosted =>
+            {
+                // A missing mark reads as out of every post's reach.
+                if (isPosted && Store.GetInt(UnpostedHighscoreKey, int.MaxValue) <= posted)
+                {
+                    Store.DeleteKey(UnpostedHighscoreKey);
+                }
+            });
     }
 
     private static void SendLog(EndedRun run, bool isWin)

@@ -67,6 +67,89 @@ public class ProgressTests
     });
 
     /// <summary>
+    /// A new best goes to the board again at each start until a post of it gets through, and only once a start. The
+    /// answer to an older, lower post leaves a newer best waiting; a profile change that gets through posts it.
+    /// </summary>
+    [Fact]
+    public void A_best_that_no_post_reached_goes_again_at_each_start_until_one_does()
+    {
+        using var folder = new TempFolder();
+        string[] refused = ["300", "500"];
+        using var server = new ScriptedServer(call =>
+            refused.Contains(call["score"]) && call["name"] != "Ada" ? Answer.Failure : "status=ok");
+        var setup = new TestSetup { DataFolder = folder.Path, Server = server.Origin };
+        var seen = 0;
+
+        Assert.Equal(["300"], Posts(engine =>
+        {
+            Start(engine);
+            Play(GameState.GameFail, 300);
+            engine.Frames(3);
+        }));
+        Assert.Equal(["300"], Posts(engine =>
+        {
+            Start(engine);
+            engine.Frames(3);
+        }));
+
+        refused = ["500"];
+        Assert.Equal(["300"], Posts(engine =>
+        {
+            Start(engine);
+            engine.Frames(3);
+            Play(GameState.GameFail, 200);
+            engine.Frames(3);
+        }));
+        Assert.Empty(Posts(engine =>
+        {
+            Start(engine);
+            engine.Frames(3);
+        }));
+
+        // The answer to 400 comes back after 500 has been made.
+        Assert.Equal(["400", "500"], Posts(engine =>
+        {
+            Start(engine);
+            Play(GameState.GameFail, 400);
+            Play(GameState.GameFail, 500);
+            engine.Frames(3);
+        }));
+        Assert.Equal(["500"], Posts(engine =>
+        {
+            Start(engine);
+            engine.Frames(3);
+        }));
+
+        Assert.Equal(["500", "500"], Posts(engine =>
+        {
+            Start(engine);
+            engine.Frames(3);
+            EditProfileManager.Instance.SaveData("Ada", 61);
+            ScoreManager.Instance.OnProfileChanged();
+            engine.Frames(3);
+        }));
+        Assert.Empty(Posts(engine =>
+        {
+            Start(engine);
+            engine.Frames(3);
+        }));
+
+        List<string> Posts(Action<TestEngine> start)
+        {
+            Sandbox.Run(setup, start);
+            var posts = server.CallsTo("/leaderboard/upload").Skip(seen).Select(call => call["score"]).ToList();
+            seen += posts.Count;
+            return posts;
+        }
+
+        static void Start(TestEngine engine)
+        {
+            engine.StartFramework();
+            _ = ScoreManager.Instance;
+        }
+    }
+
+    /// <summary>
     /// A crash with an open revive offer is kept until the run fails or goes on, and a start that finds it kept records
     /// it once, as the fail would have: in level mode as a fail of the level too.
     /// </summary>
