@@ -7,6 +7,7 @@ namespace Brimdash.Journeys.Tests.Sturdiness;
 public class UnwritableFolderTests
 {
     private const string Alert = "Cannot save data, please check your storage.";
+    private const string Gift = "We have sent you some gems. Enjoy!";
 
     [Fact]
     public void A_folder_that_cannot_even_be_made_gives_one_alert_and_play_goes_on()
@@ -134,10 +135,60 @@ public class UnwritableFolderTests
         Assert.Equal((100, false), (later.Gems, later.Buttons.Contains("Accept")));
     }
 
-    private static RunningGame StartReadOnly(Installation me)
+    /// <summary>
+    /// A game that goes away is often ended there, so the write that it makes on the way must not send for gems that
+    /// waited for the folder. This studio counts them claimed as it answers, and ends the game as it is asked, before
+    /// the answer could be read.
+    /// </summary>
+    [LinuxFact]
+    public void Gems_that_waited_for_a_read_only_folder_are_not_lost_to_a_kill_as_the_game_goes_away()
+    {
+        using var me = new Installation();
+        me.Visit("wait 1");
+        RunningGame? away = null;
+        var claimed = 0;
+        using var studio = new ScriptedServer(call =>
+        {
+            if (call.Path != "/platform/getCredits") return Answer.Failure;
+            Interlocked.Exchange(ref away, null)?.Kill();
+            return Interlocked.Exchange(ref claimed, 1) == 1 ? """{"result":[]}""" : $$"""
+                {"result":[{"appName":"{{call["appName"]}}","uid":"{{call["uid"]}}","claimed":"0",
+                "type":"diamond","amount":100,"metaData":""}]}
+                """;
+        });
+        if (Environment.IsPrivilegedProcess)
+        {
+            me.Launcher = ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-dac_override"];
+        }
+
+        using (var game = StartReadOnly(me, "--server", $"{studio.Origin}"))
+        {
+            try
+            {
+                game.Await(sight => sight.Texts.Contains(Alert));
+                game.Do("wait 0.5", "tap Accept", "wait 1");
+                ChangeMode(me, "u+w");
+
+                // The clock waits for the answer, so a game that asked is ended before this sight.
+                away = game;
+                game.Send("blur", "wait 0.1", "see");
+                if (game.NextSight() is not null) Interlocked.Exchange(ref away, null)?.Kill();
+            }
+            finally
+            {
+                ChangeMode(me, "u+w");
+            }
+        }
+
+        using var again = me.Start("--server", $"{studio.Origin}");
+        Assert.Contains(Gift, again.AwaitButton("Accept").Texts);
+        Assert.Equal(100, again.Do("tap Accept", "wait 1").Gems);
+    }
+
+    private static RunningGame StartReadOnly(Installation me, params string[] options)
     {
         ChangeMode(me, "a-w");
-        return me.Start();
+        return me.Start(options);
     }
 
     private static void ChangeMode(Installation me, string mode, string inside = "")

@@ -6,7 +6,8 @@ namespace Brimdash.Game.Meta.Credits;
 /// Fetches the studio's gifts to this device, once a start, grants each as it arrives and announces it with an alert.
 /// The studio counts a credit as claimed once it has sent it, so the grant is written before the alert goes up: a game
 /// that is killed with the alert on screen must not lose it. For the same reason nothing is fetched while the grant
-/// could not be kept; the fetch waits for a write that goes through.
+/// could not be kept; the fetch waits for a write that goes through, and for the game to be in front, where the answer
+/// will be read.
 /// </summary>
 public sealed class RedeemCreditManager : Singleton<RedeemCreditManager>
 {
@@ -28,15 +29,29 @@ public sealed class RedeemCreditManager : Singleton<RedeemCreditManager>
 
         TvDebug.Log("Redeem credit waits until a save reaches the storage.");
         EventCenter.RegisterEvent<OnSaveFinishEvent>(OnSaveFinished);
+        App.FocusChanged += OnFocusChanged;
     }
 
     private static void Fetch() => RedeemCreditHelper.Instance.GetRedeemCredit(OnRedeemFinished);
 
-    /// <summary>A gift's alert would stop a run, so one that waited is asked for after the run.</summary>
-    private void OnSaveFinished(OnSaveFinishEvent _)
+    private void OnSaveFinished(OnSaveFinishEvent _) => FetchIfInFront();
+
+    /// <summary>
+    /// The write made as the game went away may be the last to come before it is ended, so the game's coming back acts
+    /// on one that went through then.
+    /// </summary>
+    private void OnFocusChanged(bool _) => FetchIfInFront();
+
+    /// <summary>
+    /// A game that is away, or has been asked to close, may be ended before it reads the answer, and a gift's alert
+    /// would stop a run, so one that waited is asked for with the game in front and no run on.
+    /// </summary>
+    private void FetchIfInFront()
     {
-        if (GameManager.Instance.CurrentGameState == GameState.Game || !CanKeepCredits) return;
+        if (App.IsPaused || App.WantsToQuit || GameManager.Instance.CurrentGameState == GameState.Game) return;
+        if (!CanKeepCredits) return;
         EventCenter.UnregisterEvent<OnSaveFinishEvent>(OnSaveFinished);
+        App.FocusChanged -= OnFocusChanged;
         Fetch();
     }
 

@@ -79,6 +79,49 @@ public class CreditFetchTests
         });
     }
 
+    /// <summary>
+    /// A write made as the game goes away, or once it has been asked to close, may be its last: the game may be ended
+    /// before it reads the answer. The credits wait until it is in front again, which no quit that has been asked for
+    /// undoes.
+    /// </summary>
+    [Theory]
+    [InlineData("focus loss", 1)]
+    [InlineData("quit asked for", 0)]
+    public void A_write_that_first_goes_through_as_the_game_leaves_asks_for_nothing_until_it_is_back(
+        string leaving, int callsBack)
+    {
+        using var folder = new TempFolder();
+        var obstacle = Obstacle(folder);
+        Sandbox.Run(new TestSetup { DataFolder = Path.Combine(obstacle, "data") }, engine =>
+        {
+            using var server = StartManager(engine);
+            SaveSome(engine);
+
+            File.Delete(obstacle);
+            if (leaving == "focus loss")
+            {
+                App.WindowHasFocus = false;
+                engine.Frames(3);
+            }
+            else
+            {
+                App.Quit();
+                SaveSome(engine);
+            }
+
+            Assert.True(File.Exists(Path.Combine(App.DataFolder, SaveDataHelper.FileName)));
+            SaveSome(engine);
+            Assert.Empty(server.CallsTo(CreditsPath));
+
+            GoAwayAndBack(engine);
+            Assert.Equal(callsBack, server.CallsTo(CreditsPath).Count);
+
+            SaveSome(engine);
+            GoAwayAndBack(engine);
+            Assert.Equal(callsBack, server.CallsTo(CreditsPath).Count);
+        });
+    }
+
     /// <summary>A file where the data folder's parent belongs, which stops every write until it is deleted.</summary>
     private static string Obstacle(TempFolder folder)
     {
@@ -94,6 +137,14 @@ public class CreditFetchTests
         engine.StartFramework();
         _ = RedeemCreditManager.Instance;
         return server;
+    }
+
+    private static void GoAwayAndBack(TestEngine engine)
+    {
+        App.WindowHasFocus = false;
+        engine.Frames(3);
+        App.WindowHasFocus = true;
+        engine.Frames(3);
     }
 
     private static void SaveSome(TestEngine engine)
