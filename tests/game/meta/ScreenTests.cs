@@ -154,6 +154,57 @@ public class ScreenTests
         Assert.Equal([(true, 1), (false, null)], starts);
     }
 
+    /// <summary>
+    /// A run that a killed game kept counts towards its quest only once the server has told the time, which may be long
+    /// after the menu came up.
+    /// </summary>
+    [Fact]
+    public void A_kept_run_that_finishes_its_quest_after_the_menu_is_up_shows_the_skin_at_once()
+    {
+        using var folder = new TempFolder();
+        var setup = new TestSetup { DataFolder = folder.Path };
+        Sandbox.Run(setup, engine =>
+        {
+            Shop.SyncTime(engine);
+            Shop.Table("DailyChallengeQuest", "0;itemCategory=0;questId=1;questValue=1");
+            OpenMenu(engine, Shop.Skin(1));
+            UIManager.instance.OnSelectInfiniteGameTypeButtonClick(true);
+            engine.Frames();
+            ScoreManager.Instance.Score = 50;
+            UnrecordedRun.Keep();
+            engine.Frames(2);
+        });
+
+        Sandbox.Run(setup, engine =>
+        {
+            Shop.Table("DailyChallengeQuest", "0;itemCategory=0;questId=1;questValue=1");
+            OpenMenu(engine, Shop.Skin(1));
+            Tap(engine, "Later");
+            Assert.Equal((true, null), (UI.FlowRig.Shows("Play"), Announced));
+
+            Shop.SyncTime(engine);
+            engine.Seconds(0.5);
+            Assert.Equal(1, Announced);
+        });
+    }
+
+    /// <summary>The store has a popup of its own for the quest's skin, and the menu that comes back must not add one.</summary>
+    [Fact]
+    public void A_quest_skin_bought_in_the_store_is_announced_by_the_store_alone() => Sandbox.Run(engine =>
+    {
+        Shop.SyncTime(engine);
+        Shop.Table("DailyChallengeQuest", "0;itemCategory=0;questId=1;questValue=1000");
+        OpenMenu(engine, Shop.Skin(1));
+        GameCurrencyManager.Instance.CurrencyAmount = 1000;
+        Tap(engine, "Store");
+        Tap(engine, "Buy");
+        Assert.Single(UIManager.instance.Object.AllBelow<UnlockPopup>());
+
+        Tap(engine, "Use");
+        Assert.Equal((true, null), (UI.FlowRig.Shows("Play"), Announced));
+        Assert.Equal(1, PlayerController.instance.GetNowSkin()!.FlightPkId);
+    });
+
     [Fact]
     public void A_skin_that_is_only_shown_off_stays_locked() => Sandbox.Run(engine =>
     {

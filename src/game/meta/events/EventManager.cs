@@ -41,7 +41,11 @@ public sealed partial class EventManager : Singleton<EventManager>
         var eventId = -1;
         if (IsSpecialEvent(ref eventId)) StartSpecialEvent(eventId);
         else StartDailyEvent();
+
+        // A run that an earlier start kept may finish its quest only now, long after the menu's first frame.
+        var waiting = UnannouncedReward;
         UnrecordedRun.CountTowardsQuest(this);
+        if (UnannouncedReward != waiting && UIManager.instance.Exists()) UIManager.instance.AnnounceQuestReward();
     }
 
     /// <summary>Counts the run that has just ended towards the current quest, and collects a quest that is done.</summary>
