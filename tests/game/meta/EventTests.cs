@@ -131,6 +131,45 @@ public class EventTests
             Assert.Equal(4, Events.GetCurrentQuestProgress());
         });
 
+    /// <summary>
+    /// A reward waits in the save until it has been announced, however many starts that takes, also when a kept run
+    /// wins it at a start that has no screens yet.
+    /// </summary>
+    [Fact]
+    public void A_won_reward_is_kept_across_starts_until_it_is_announced()
+    {
+        using var folder = new TempFolder();
+        var setup = new TestSetup { DataFolder = folder.Path };
+        Sandbox.Run(setup, engine =>
+        {
+            Shop.Table("DailyChallengeQuest", "0;itemCategory=0;questId=1;questValue=500");
+            Start(engine, Shop.Skin(1));
+            Run(300);
+            GameManager.Instance.CurrentGameState = GameState.Game;
+            ScoreManager.Instance.Score = 300;
+            UnrecordedRun.Keep();
+            engine.Frames(2);
+        });
+
+        List<int?> seen = [];
+        foreach (var isAnnounced in new[] { false, true, false })
+        {
+            Sandbox.Run(setup, engine =>
+            {
+                Shop.Table("DailyChallengeQuest", "0;itemCategory=0;questId=1;questValue=500");
+                UnrecordedRun.Settle();
+                seen.Add(Events.GetUnlockItem()?.FlightPkId);
+                Start(engine, Shop.Skin(1));
+                seen.Add(Events.GetUnlockItem()?.FlightPkId);
+                if (isAnnounced) Events.ResetUnLockItem();
+                engine.Frames(2);
+            });
+        }
+
+        // Nothing to give while the catalogue is loading; then the reward until its popup has been made.
+        Assert.Equal([null, 1, null, 1, null, null], seen);
+    }
+
     [Fact]
     public void A_special_event_plays_its_quests_in_order_and_then_gives_way_to_the_daily_one() => Sandbox.Run(engine =>
     {

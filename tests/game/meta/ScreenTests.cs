@@ -9,6 +9,9 @@ public class ScreenTests
 {
     private static SceneObject Model => SceneObject.Find("Model Preview")!.Children[0].Children.Single();
 
+    /// <summary>The skin on the popup that announces a won one, if that is up.</summary>
+    private static int? Announced => UIManager.instance.Object.GetBelow<UnlockPopup>()?.currentItem?.FlightPkId;
+
     // The offer and the store renew the preview at each showing; a popup over the store borrows it too.
     [Theory]
     [InlineData("Offer Close Offer Close Offer", 300)]
@@ -111,6 +114,95 @@ public class ScreenTests
         var onDisk = UI.FlowRig.OnDisk;
         Assert.Equal((1, 1), (onDisk.GetInt("UnlockedKey1"), onDisk.GetInt("HasFinishedDailyEvent")));
         Assert.Equal(GameState.GameFail, GameManager.Instance.CurrentGameState);
+    });
+
+    /// <summary>
+    /// The game may be killed before the popup of a won skin has come, or with it up. The next start shows it once the
+    /// notifications offer of the second start is answered, and the start after does not show it again.
+    /// </summary>
+    [Fact]
+    public void A_won_skin_waits_in_the_save_for_its_popup_and_is_announced_once()
+    {
+        using var folder = new TempFolder();
+        var setup = new TestSetup { DataFolder = folder.Path };
+        Sandbox.Run(setup, engine =>
+        {
+            Shop.SyncTime(engine);
+            Shop.Table("DailyChallengeQuest", "0;itemCategory=0;questId=1;questValue=1");
+            OpenMenu(engine, Shop.Skin(1));
+            UIManager.instance.OnSelectInfiniteGameTypeButtonClick(true);
+            engine.Frames();
+            ScoreManager.Instance.Score = 50;
+            GameManager.Instance.CurrentGameState = GameState.GameFail;
+            engine.Frames(2);
+            Assert.Null(Announced);
+        });
+
+        List<(bool, int?)> starts = [];
+        for (var start = 0; start < 2; start++)
+        {
+            Sandbox.Run(setup, engine =>
+            {
+                OpenMenu(engine, Shop.Skin(1));
+                var isOffered = UI.FlowRig.Shows("Later");
+                if (isOffered) Assert.Null(Announced);
+                if (isOffered) Tap(engine, "Later");
+                starts.Add((isOffered, Announced));
+            });
+        }
+
+        Assert.Equal([(true, 1), (false, null)], starts);
+    }
+
+    /// <summary>
+    /// A run that a killed game kept counts towards its quest only once the server has told the time, which may be long
+    /// after the menu came up.
+    /// </summary>
+    [Fact]
+    public void A_kept_run_that_finishes_its_quest_after_the_menu_is_up_shows_the_skin_at_once()
+    {
+        using var folder = new TempFolder();
+        var setup = new TestSetup { DataFolder = folder.Path };
+        Sandbox.Run(setup, engine =>
+        {
+            Shop.SyncTime(engine);
+            Shop.Table("DailyChallengeQuest", "0;itemCategory=0;questId=1;questValue=1");
+            OpenMenu(engine, Shop.Skin(1));
+            UIManager.instance.OnSelectInfiniteGameTypeButtonClick(true);
+            engine.Frames();
+            ScoreManager.Instance.Score = 50;
+            UnrecordedRun.Keep();
+            engine.Frames(2);
+        });
+
+        Sandbox.Run(setup, engine =>
+        {
+            Shop.Table("DailyChallengeQuest", "0;itemCategory=0;questId=1;questValue=1");
+            OpenMenu(engine, Shop.Skin(1));
+            Tap(engine, "Later");
+            Assert.Equal((true, null), (UI.FlowRig.Shows("Play"), Announced));
+
+            Shop.SyncTime(engine);
+            engine.Seconds(0.5);
+            Assert.Equal(1, Announced);
+        });
+    }
+
+    /// <summary>The store has a popup of its own for the quest's skin, and the menu that comes back must not add one.</summary>
+    [Fact]
+    public void A_quest_skin_bought_in_the_store_is_announced_by_the_store_alone() => Sandbox.Run(engine =>
+    {
+        Shop.SyncTime(engine);
+        Shop.Table("DailyChallengeQuest", "0;itemCategory=0;questId=1;questValue=1000");
+        OpenMenu(engine, Shop.Skin(1));
+        GameCurrencyManager.Instance.CurrencyAmount = 1000;
+        Tap(engine, "Store");
+        Tap(engine, "Buy");
+        Assert.Single(UIManager.instance.Object.AllBelow<UnlockPopup>());
+
+        Tap(engine, "Use");
+        Assert.Equal((true, null), (UI.FlowRig.Shows("Play"), Announced));
+        Assert.Equal(1, PlayerController.instance.GetNowSkin()!.FlightPkId);
     });
 
     [Fact]

@@ -10,11 +10,11 @@ public sealed partial class EventManager : Singleton<EventManager>
     internal const string DailyFinishedKey = "HasFinishedDailyEvent";
 
     private const string DailyEndKey = "CustomizationEndTime";
+    private const string UnannouncedRewardKey = "UnannouncedReward";
     private const int DailyChangeHour = 11;
 
     private EventQuestBase? eventQuest;
     private EventQuestHandlerBase? eventQuestHandler;
-    private Items? unlockItem;
     private EventType currentEventType;
 
     /// <summary>The end of the current daily period, on the local clock.</summary>
@@ -22,6 +22,10 @@ public sealed partial class EventManager : Singleton<EventManager>
 
     /// <summary>Whether the server's time and the quest handler, which every event needs, are there.</summary>
     public bool CanChooseEvent => ServerTimeHelper.Instance.IsServerTimeSynced && eventQuestHandler is not null;
+
+    private static int? UnannouncedReward => SaveDataHelper.Instance.HasKey(UnannouncedRewardKey)
+        ? SaveDataHelper.Instance.GetInt(UnannouncedRewardKey)
+        : null;
 
     public void SetUpEventHandler(EventQuestHandlerBase handler)
     {
@@ -37,7 +41,11 @@ public sealed partial class EventManager : Singleton<EventManager>
         var eventId = -1;
         if (IsSpecialEvent(ref eventId)) StartSpecialEvent(eventId);
         else StartDailyEvent();
+
+        // A run that an earlier start kept may finish its quest only now, long after the menu's first frame.
+        var waiting = UnannouncedReward;
         UnrecordedRun.CountTowardsQuest(this);
+        if (UnannouncedReward != waiting && UIManager.instance.Exists()) UIManager.instance.AnnounceQuestReward();
     }
 
     /// <summary>Counts the run that has just ended towards the current quest, and collects a quest that is done.</summary>
@@ -92,10 +100,10 @@ public sealed partial class EventManager : Singleton<EventManager>
     public IReadOnlyList<int>? GetCurrentQuestDescriptionValue() =>
         eventQuest is null ? null : GetPkIdQuestValue(eventQuest.GetQuestPkId());
 
-    /// <summary>The reward that was won and has not been announced yet, or null.</summary>
-    public Items? GetUnlockItem() => unlockItem;
+    /// <summary>The reward that was won and has not been announced yet, or null while the catalogue cannot list it.</summary>
+    public Items? GetUnlockItem() => UnannouncedReward is { } pkId ? ItemManager.Instance.GetItem(pkId) : null;
 
-    public void ResetUnLockItem() => unlockItem = null;
+    public void ResetUnLockItem() => SaveDataHelper.Instance.DeleteKey(UnannouncedRewardKey);
 
     /// <summary>The save key that holds 1 once that special quest is done.</summary>
     public string SpecialEventQuestString(int questPkid) => $"HasFinishedSpecialEventQuest{questPkid}";
@@ -163,10 +171,13 @@ public sealed partial class EventManager : Singleton<EventManager>
 
     private void AwardChallengeItem()
     {
-        unlockItem = GetCurrentChallengeItem();
+        var reward = GetCurrentChallengeItem();
         eventQuest = null;
+        if (reward is null) return;
 
-        // The quest cannot be played again, so the skin must not depend on its announcement ever being seen.
-        if (unlockItem is not null) ItemManager.Instance.UnlockItem(unlockItem.FlightPkId, true);
+        // The quest cannot be played again, so the skin must not depend on its announcement ever being seen; and the
+        // announcement waits in the save, so that a game left before it comes makes it at the next start.
+        ItemManager.Instance.UnlockItem(reward.FlightPkId, true);
+        SaveDataHelper.Instance.SetInt(UnannouncedRewardKey, reward.FlightPkId);
     }
 }

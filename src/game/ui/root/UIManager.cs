@@ -105,9 +105,16 @@ public sealed partial class UIManager : Component
         }
     }
 
-    private void AnnounceQuestReward()
+    /// <summary>
+    /// Shows the skin that a finished quest has won, once, as soon as the menu is up and the catalogue lists the skin.
+    /// The start-up popups come first; a run hides the menu until the reload, whose root shows the skin instead.
+    /// </summary>
+    public void AnnounceQuestReward() => Run(AnnounceWhenMenuIsUp());
+
+    private IEnumerator<Wait> AnnounceWhenMenuIsUp()
     {
-        if (EventManager.Instance.GetUnlockItem() is not { } reward) return;
+        while (!newMainMenu.Active || !ItemManager.Instance.HasFinishedDownload()) yield return Wait.Frame;
+        if (EventManager.Instance.GetUnlockItem() is not { } reward) yield break;
         customizationUnlockPopupTemplate.Copy(Object).ApplyCurrentItem(reward);
         EventManager.Instance.ResetUnLockItem();
     }
