@@ -15,7 +15,6 @@ public sealed partial class EventManager : Singleton<EventManager>
 
     private EventQuestBase? eventQuest;
     private EventQuestHandlerBase? eventQuestHandler;
-    private Items? unlockItem;
     private EventType currentEventType;
 
     /// <summary>The end of the current daily period, on the local clock.</summary>
@@ -101,18 +100,10 @@ public sealed partial class EventManager : Singleton<EventManager>
     public IReadOnlyList<int>? GetCurrentQuestDescriptionValue() =>
         eventQuest is null ? null : GetPkIdQuestValue(eventQuest.GetQuestPkId());
 
-    /// <summary>
-    /// The reward that was won and has not been announced yet, or null. One that an earlier start won comes from the
-    /// save, once the catalogue lists it.
-    /// </summary>
-    public Items? GetUnlockItem() =>
-        unlockItem ??= UnannouncedReward is { } pkId ? ItemManager.Instance.GetItem(pkId) : null;
+    /// <summary>The reward that was won and has not been announced yet, or null while the catalogue cannot list it.</summary>
+    public Items? GetUnlockItem() => UnannouncedReward is { } pkId ? ItemManager.Instance.GetItem(pkId) : null;
 
-    public void ResetUnLockItem()
-    {
-        unlockItem = null;
-        SaveDataHelper.Instance.DeleteKey(UnannouncedRewardKey);
-    }
+    public void ResetUnLockItem() => SaveDataHelper.Instance.DeleteKey(UnannouncedRewardKey);
 
     /// <summary>The save key that holds 1 once that special quest is done.</summary>
     public string SpecialEventQuestString(int questPkid) => $"HasFinishedSpecialEventQuest{questPkid}";
@@ -180,13 +171,13 @@ public sealed partial class EventManager : Singleton<EventManager>
 
     private void AwardChallengeItem()
     {
-        unlockItem = GetCurrentChallengeItem();
+        var reward = GetCurrentChallengeItem();
         eventQuest = null;
-        if (unlockItem is null) return;
+        if (reward is null) return;
 
         // The quest cannot be played again, so the skin must not depend on its announcement ever being seen; and the
         // announcement waits in the save, so that a game left before it comes makes it at the next start.
-        ItemManager.Instance.UnlockItem(unlockItem.FlightPkId, true);
-        SaveDataHelper.Instance.SetInt(UnannouncedRewardKey, unlockItem.FlightPkId);
+        ItemManager.Instance.UnlockItem(reward.FlightPkId, true);
+        SaveDataHelper.Instance.SetInt(UnannouncedRewardKey, reward.FlightPkId);
     }
 }
