@@ -127,12 +127,7 @@ public class ScreenTests
         var setup = new TestSetup { DataFolder = folder.Path };
         Sandbox.Run(setup, engine =>
         {
-            Shop.SyncTime(engine);
-            Shop.Table("DailyChallengeQuest", "0;itemCategory=0;questId=1;questValue=1");
-            OpenMenu(engine, Shop.Skin(1));
-            UIManager.instance.OnSelectInfiniteGameTypeButtonClick(true);
-            engine.Frames();
-            ScoreManager.Instance.Score = 50;
+            PlayTheQuestsOneRun(engine);
             GameManager.Instance.CurrentGameState = GameState.GameFail;
             engine.Frames(2);
             Assert.Null(Announced);
@@ -165,12 +160,7 @@ public class ScreenTests
         var setup = new TestSetup { DataFolder = folder.Path };
         Sandbox.Run(setup, engine =>
         {
-            Shop.SyncTime(engine);
-            Shop.Table("DailyChallengeQuest", "0;itemCategory=0;questId=1;questValue=1");
-            OpenMenu(engine, Shop.Skin(1));
-            UIManager.instance.OnSelectInfiniteGameTypeButtonClick(true);
-            engine.Frames();
-            ScoreManager.Instance.Score = 50;
+            PlayTheQuestsOneRun(engine);
             UnrecordedRun.Keep();
             engine.Frames(2);
         });
@@ -231,6 +221,17 @@ public class ScreenTests
 
         Assert.True(((KitTab)CanvasQuery.Find("Balls").Single()).IsChosen);
     });
+
+    /// <summary>Starts the one infinite run that the daily quest asks for, and scores enough in it.</summary>
+    private static void PlayTheQuestsOneRun(TestEngine engine)
+    {
+        Shop.SyncTime(engine);
+        Shop.Table("DailyChallengeQuest", "0;itemCategory=0;questId=1;questValue=1");
+        OpenMenu(engine, Shop.Skin(1));
+        UIManager.instance.OnSelectInfiniteGameTypeButtonClick(true);
+        engine.Frames();
+        ScoreManager.Instance.Score = 50;
+    }
 
     private static void OpenMenu(TestEngine engine, params string[] skins)
     {
