@@ -58,6 +58,15 @@ public sealed partial class CindralCloud : AssetSingleton<CindralCloud>
     public static void SendLogsNow(EgressFailurePolicy policy = EgressFailurePolicy.Default) =>
         s_LogQueue?.PostQueueNow(s_Endpoints, policy);
 
+    /// <summary>
+    /// Writes the records that are waiting to go out to a file now, as a pause would, so that a record logged before
+    /// this call reaches the service even if the process is ended without notice from here on.
+    /// </summary>
+    public static void KeepLogsOnDisk()
+    {
+        if (!s_DisableLocalCollection) s_LogQueue?.KeepCopyOnDisk();
+    }
+
     internal static void ReceiveLogEvent(in EventBuilder builder)
     {
         if (s_LogQueue is null) return;

@@ -193,6 +193,34 @@ public class UploadTests
         Assert.Equal(("sA", 0), (service.Labels, Client.QueueFiles.Length));
     });
 
+    /// <summary>
+    /// A record that must outlast a kill from now on is written to a file at once, and the files that the client was
+    /// reading meanwhile are still read and sent by the same process, each record once.
+    /// </summary>
+    [Fact]
+    public void Records_kept_on_disk_at_once_outlast_a_kill_and_the_files_are_still_read() => Sandbox.Run(engine =>
+    {
+        using var service = new FakeService();
+        foreach (var label in "ABC")
+        {
+            var record = $$"""[{"name":"{{label}}","uuid":"{{label}}"}]""";
+            SafeFile.Replace($"{CindralCloud.LogDirectory}/{label - 'A' + 1}", record);
+        }
+
+        engine.StartClient(frames: 2);
+        Client.Log("K");
+        CindralCloud.KeepLogsOnDisk();
+
+        using var killed = new TempFolder();
+        Client.CopyDataTo(killed.Path);
+        var files = Directory.GetFiles(Path.Combine(killed.Path, "cdx", "logs"));
+        Assert.Contains(files, file => Client.LabelsIn(file).Contains('K'));
+
+        engine.Seconds(11);
+        Assert.Equal("ABCKs", string.Concat(service.Labels.Order()));
+        Assert.Empty(Client.QueueFiles);
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

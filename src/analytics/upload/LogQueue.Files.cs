@@ -46,6 +46,17 @@ internal sealed partial class LogQueue
         m_Queued.Clear();
     }
 
+    /// <summary>
+    /// Saves a copy of the queued records and of those in flight now, for records that must outlast a kill from this
+    /// frame on. A reading of the files that the write stops starts again, so that it still finishes in this process.
+    /// </summary>
+    public void KeepCopyOnDisk()
+    {
+        var wasLoading = ActiveScene.Routines.IsRunning(m_KeyLoadFilesRoutine);
+        BlitToDisk(clear: false);
+        if (wasLoading) StartLoadingFromDisk();
+    }
+
     /// <summary>Reads the files back, unless that has been done or forbidden since the last reset.</summary>
     public void StartLoadingFromDisk()
     {

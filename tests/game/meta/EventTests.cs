@@ -106,30 +106,53 @@ public class EventTests
     });
 
     /// <summary>
-    /// A run of a special event that is recorded at the next start is tracked as a run of its event, as its end would
-    /// have tracked it: before it counts towards the quest.
+    /// A run of a special event that is recorded at a later start is tracked as a run of its event, as its end would
+    /// have tracked it: before it counts towards the quest, and with the days since the quest's last progress counted
+    /// at its end. A start that cannot keep the record tracks nothing, since the next start records the run again.
     /// </summary>
     [Fact]
-    public void A_special_event_run_recorded_at_the_next_start_is_tracked_before_it_counts() =>
-        Sandbox.Run(ServicesRig.Online, engine =>
+    public void A_special_event_run_recorded_at_a_later_start_is_tracked_once_as_at_its_end()
+    {
+        using var folder = new TempFolder();
+        var setup = ServicesRig.Online with { DataFolder = folder.Path };
+        Sandbox.Run(setup, engine =>
         {
-            engine.StartPlugins();
-            Shop.Table("SpecialEvent", "0;startTime=2026-3-1-0;endTime=2026-4-1-0");
-            Shop.Table("SpecialEventQuest", "0;rewardId=2;questId=1;questValue=9");
-            Start(engine, Shop.Skin(1), Shop.Skin(2));
+            StartSpecialEvent(engine);
+            Preferences.Set("SpecialQuestTimeKey", "03-09-2026 09_00_00");
             GameManager.Instance.CurrentGameType = GameType.Infinite;
             GameManager.Instance.CurrentGameState = GameState.Game;
             ScoreManager.Instance.Score = 4;
             UnrecordedRun.Keep();
-
-            UnrecordedRun.Settle();
-            Events.CheckEvent();
-            Events.CheckEvent();
-
-            var tracked = Assert.Single(engine.Events("Event_Tracking"));
-            Assert.Contains("step: Start, state: progress, total_game_count: 1, total_score_count: 4,", tracked);
-            Assert.Equal(4, Events.GetCurrentQuestProgress());
+            engine.Frames(2);
         });
+
+        // Folders where the new copies of the save and the preferences belong stop their writes, as a read-only
+        // folder would, once a write has gone through.
+        string[] blockers =
+            [folder[SaveDataHelper.FileName + SafeFile.Unfinished], folder[Preferences.FileName + SafeFile.Unfinished]];
+        List<string> tracked = [];
+        List<int> progress = [];
+        foreach (var isBlocked in new[] { true, true, false })
+        {
+            Sandbox.Run(setup with { Now = setup.Now.AddDays(2) }, engine =>
+            {
+                engine.StartPlugins();
+                if (isBlocked) Array.ForEach(blockers, blocker => Directory.CreateDirectory(blocker));
+                UnrecordedRun.Settle();
+                StartSpecialEvent(engine);
+                Events.CheckEvent();
+                var start = isBlocked ? "blocked" : "written";
+                tracked.AddRange(engine.Events("Event_Tracking").Select(line => $"{start}: {line}"));
+                progress.Add(Events.GetCurrentQuestProgress());
+            });
+            if (isBlocked) Array.ForEach(blockers, blocker => Directory.Delete(blocker));
+        }
+
+        var only = Assert.Single(tracked);
+        Assert.StartsWith("written: ", only);
+        Assert.Contains("step: Start, state: progress, total_game_count: 1, total_score_count: 4, time_days: 2,", only);
+        Assert.Equal([4, 4, 4], progress);
+    }
 
     /// <summary>
     /// A reward waits in the save until it has been announced, however many starts that takes, also when a kept run
@@ -217,6 +240,13 @@ public class EventTests
         Assert.Null(Events.GetUnlockItem());
         Assert.True(Events.IsSpecialQuestFinished(0));
     });
+
+    private static void StartSpecialEvent(TestEngine engine)
+    {
+        Shop.Table("SpecialEvent", "0;startTime=2026-3-1-0;endTime=2026-4-1-0");
+        Shop.Table("SpecialEventQuest", "0;rewardId=2;questId=1;questValue=9");
+        Start(engine, Shop.Skin(1), Shop.Skin(2));
+    }
 
     private static void Start(TestEngine engine, params string[] skins)
     {

@@ -13,20 +13,26 @@ public static class UnrecordedRun
     private const string QuestKey = "UnrecordedQuestRun";
     private const int NoQuest = -1;
 
+    /// <summary>The reports of settled runs that wait for a write of the save that goes through.</summary>
+    private static readonly List<LoggingZvrHelper.Report> Waiting = [];
+
     private static SaveDataHelper Store => SaveDataHelper.Instance;
 
     /// <summary>
-    /// Keeps the run under way, which has just crashed, with the quest that it is played for and what its report
-    /// names of this start: the session and the level's seed.
+    /// Keeps the run under way, which has just crashed, with the quest that it is played for and what its reports
+    /// name of this start and this moment: the session, the level's seed, the flight, the day of playing, whether a
+    /// video is ready, and the days since the special quest last made progress.
     /// </summary>
     public static void Keep()
     {
         var run = ScoreManager.Instance.CurrentRun;
         var events = EventManager.Instance;
         Store.SetString(RunKey, Join(
-            (int)run.Type, run.Score, run.Seconds, run.Gems, run.Gates,
-            (int)events.GetCurrentEventType(), events.GetCurrentQuestPkId(), QuestItem(events),
-            GameManager.Instance.SessionCount, RandomSeedManager.Instance.CurrentSeed));
+            [
+                (int)run.Type, run.Score, run.Seconds, run.Gems, run.Gates,
+                (int)events.GetCurrentEventType(), events.GetCurrentQuestPkId(), QuestItem(events),
+                .. EndFacts(LoggingZvrHelper.RunMoment.Now),
+            ]));
     }
 
     /// <summary>The run has been recorded as it ended, or goes on after a revive.</summary>
@@ -45,10 +51,14 @@ public static class UnrecordedRun
         var facts = Split(Store.GetString(RunKey));
         Store.DeleteKey(RunKey);
 
-        // A run kept before its session and seed were kept too is reported with this start's.
-        if (facts.Length == 8) facts = [.. facts, GameManager.Instance.SessionCount, RandomSeedManager.Instance.CurrentSeed];
+        // Older versions kept less: neither the session and seed, or not the moment. What is missing is this start's.
+        if (facts.Length is 8 or 10)
+        {
+            facts = [.. facts, .. EndFacts(LoggingZvrHelper.RunMoment.Now)[(facts.Length - 8)..]];
+        }
+
         if (facts is not [var type, var score, var seconds, var gems, var gates, var eventType, var quest, var item,
-                var session, var seed]
+                var session, var seed, var flight, var day, var adReady, var eventDays]
             || !Enum.IsDefined((GameType)type) || score is < 0 or > int.MaxValue)
         {
             return;
@@ -62,13 +72,14 @@ public static class UnrecordedRun
         LevelManager.Instance.OnLevelFail();
         ScoreManager.Instance.RecordFail(
             new EndedRun((GameType)type, (int)score, (int)seconds, (int)gems, (int)gates), isReported: false);
+        var end = new LoggingZvrHelper.RunMoment((int)flight, (int)day, adReady != 0, (int)eventDays);
         var report = LoggingZvrHelper.GameComplete(
-            (int)seconds, victory: 0, (int)gems, (int)gates, (int)score, (int)quest, (int)session, seed);
+            (int)seconds, victory: 0, (int)gems, (int)gates, (int)score, (int)quest, (int)session, seed, end);
         game.CurrentGameType = typeNow;
 
         if ((GameType)type == GameType.Infinite && quest != NoQuest)
         {
-            Store.SetString(QuestKey, Join(eventType, quest, item, score));
+            Store.SetString(QuestKey, Join([eventType, quest, item, score, eventDays]));
         }
 
         SendOnceKept(report);
@@ -83,45 +94,79 @@ public static class UnrecordedRun
         if (!Store.HasKey(QuestKey)) return;
         var facts = Split(Store.GetString(QuestKey));
         Store.DeleteKey(QuestKey);
-        if (facts is not [var eventType, var quest, var item, var score and >= 0 and <= int.MaxValue]
+
+        // One settled by an older version did not keep the days since the quest's progress.
+        if (facts.Length == 4) facts = [.. facts, TimeTool.CalculateEventProgressTime()];
+        if (facts is not [var eventType, var quest, var item, var score and >= 0 and <= int.MaxValue, var eventDays]
             || (eventType, quest, item) != ((int)events.GetCurrentEventType(), events.GetCurrentQuestPkId(), QuestItem(events)))
         {
             return;
         }
 
         // At a run's end the event is tracked before the run counts towards its quest.
-        var tracking = eventType == (int)EventType.Special ? LoggingZvrHelper.EventTracking((int)score) : null;
+        var tracking = eventType == (int)EventType.Special
+            ? LoggingZvrHelper.EventTracking((int)score, (int)eventDays)
+            : null;
         events.CheckEventQuest(GameType.Infinite, (int)score, usedRevive: false);
         if (tracking is not null) SendOnceKept(tracking);
     }
 
     /// <summary>
-    /// Sends a settled run's report once what the settling changed is in the file. A start that cannot write it finds
-    /// the run kept again at the next start and settles it again, so it must not have reported it: the report waits
-    /// for a write that goes through, and is lost only with the process, which then has kept nothing either.
+    /// Sends a settled run's report once what the settling changed is in the file, and has it written to the analytics
+    /// client's files at once, so that from the moment the record is kept no kill can take the report: no later start
+    /// would make it again. A start that cannot write the record finds the run kept again at the next start and
+    /// settles it again, so it must not have reported it: the report waits for a write that goes through, and is lost
+    /// only with the process, whose settling is then lost too. A pause or a quit makes that write before the client
+    /// writes its queue for the last time, so that a report that it lets go is among what the client keeps.
     /// </summary>
     private static void SendOnceKept(LoggingZvrHelper.Report report)
     {
         Store.SaveImmediate();
         if (Store.CanWrite)
         {
-            report.Send();
+            report.SendAndKeep();
             return;
         }
 
-        EventCenter.EventCallbackWithData<OnSaveFinishEvent> onSaved = null!;
-        onSaved = _ =>
+        if (Waiting.Count == 0)
         {
-            if (!Store.CanWrite) return;
-            EventCenter.UnregisterEvent(onSaved);
-            report.Send();
-        };
-        EventCenter.RegisterEvent(onSaved);
+            EventCenter.RegisterEvent<OnSaveFinishEvent>(OnSaved);
+            App.PauseChanged += OnPauseChanged;
+            App.Quitting += OnQuitting;
+        }
+
+        Waiting.Add(report);
     }
+
+    private static void OnSaved(OnSaveFinishEvent _)
+    {
+        if (!Store.CanWrite) return;
+        EventCenter.UnregisterEvent<OnSaveFinishEvent>(OnSaved);
+        App.PauseChanged -= OnPauseChanged;
+        App.Quitting -= OnQuitting;
+        List<LoggingZvrHelper.Report> reports = [.. Waiting];
+        Waiting.Clear();
+        foreach (var report in reports) report.SendAndKeep();
+    }
+
+    /// <summary>The save store writes as the game goes away, but only after the analytics client has.</summary>
+    private static void OnPauseChanged(bool isPaused)
+    {
+        if (isPaused) Store.SaveImmediate();
+    }
+
+    private static void OnQuitting() => Store.SaveImmediate();
+
+    /// <summary>What a kept run keeps of its start and its end, after its type, counts and quest.</summary>
+    private static long[] EndFacts(LoggingZvrHelper.RunMoment moment) =>
+    [
+        GameManager.Instance.SessionCount, RandomSeedManager.Instance.CurrentSeed,
+        moment.Flight, moment.DayOfPlaying, moment.IsAdReady ? 1 : 0, moment.EventDays,
+    ];
 
     private static int QuestItem(EventManager events) => events.GetCurrentChallengeItem()?.FlightPkId ?? NoQuest;
 
-    private static string Join(params ReadOnlySpan<long> numbers)
+    private static string Join(ReadOnlySpan<long> numbers)
     {
         var texts = new string[numbers.Length];
         for (var i = 0; i < numbers.Length; i++) texts[i] = numbers[i].ToString(CultureInfo.InvariantCulture);

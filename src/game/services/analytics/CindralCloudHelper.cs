@@ -21,6 +21,9 @@ public sealed class CindralCloudHelper : AnalyticsHelperBase<CindralCloudHelper>
 
     public override void OptOut() { }
 
+    /// <summary>Has the client write the events logged so far to its files now, where they outlast a kill.</summary>
+    public void KeepLoggedOnDisk() => CindralCloud.KeepLogsOnDisk();
+
     protected override string GetTag() => "CindralCloud";
 
     protected override void RunLogEvent(string eventName, Dictionary<string, string>? attributes)

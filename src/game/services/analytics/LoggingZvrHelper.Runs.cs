@@ -20,20 +20,31 @@ public partial class LoggingZvrHelper
         ScoreManager.Instance.Score,
         GameManager.Instance.CurrentGameType == GameType.Infinite ? EventManager.Instance.GetCurrentQuestPkId() : NoQuest,
         GameManager.Instance.SessionCount,
-        RandomSeedManager.Instance.CurrentSeed)
+        RandomSeedManager.Instance.CurrentSeed,
+        RunMoment.Now)
         .Send();
 
     /// <summary>
     /// The game-complete event of a run, made with the counts as they stand now, and sent when the caller says so: a
-    /// run recorded at a later start is reported once its record is kept, with what its own start knew of it.
+    /// run recorded at a later start is reported once its record is kept, with what its own start and end knew of it.
     /// </summary>
     /// <param name="questId">The quest that the run was played for, or -1. It is sent only in infinite mode.</param>
+    /// <param name="end">The moment at which the run ended.</param>
     public static Report GameComplete(
-        int time_sec, int victory, int gemCount, int gateCount, int pointCount, int questId, int sessionCount, long seed)
+        int time_sec,
+        int victory,
+        int gemCount,
+        int gateCount,
+        int pointCount,
+        int questId,
+        int sessionCount,
+        long seed,
+        RunMoment end)
     {
         var mode = GameManager.Instance.CurrentGameType;
-        var day = Instance.DayOfPlaying;
-        SetDimension(CustomDimension.DayOfPlaying, day);
+
+        // Every record from here on carries the dimension, so it is today's, whichever day the run ended on.
+        SetDimension(CustomDimension.DayOfPlaying, Instance.DayOfPlaying);
         var attributes = Basic(
             ("level_id", LevelManager.Instance.CurrentDifficultyLevelIndex),
             ("game_mode", mode),
@@ -43,22 +54,25 @@ public partial class LoggingZvrHelper
             ("gate_count", gateCount),
             ("point_count", pointCount),
             ("revive_count", UIManager.instance is { isReviveChanceUsed: true } ? 1 : 0),
-            ("day_of_playing", day),
-            ("ad_ready", AdsHelper.Instance.IsRewardedVideoAvailable() ? "ready" : "no fill"),
+            ("day_of_playing", end.DayOfPlaying),
+            ("ad_ready", end.IsAdReady ? "ready" : "no fill"),
             ("seed_id", seed),
             ("quest_ID", mode == GameType.Infinite ? questId : NoQuest));
+        attributes["flight"] = Text(end.Flight);
         attributes["session_count"] = Text(sessionCount);
         return new Report("Game_Complete", attributes, LevelManager.Instance.TotalGameCount);
     }
 
     /// <summary>Reports a run of the special event that is on, with the player's totals for that event.</summary>
-    public static void Event_Tracking() => EventTracking(ScoreManager.Instance.Score).Send();
+    public static void Event_Tracking() =>
+        EventTracking(ScoreManager.Instance.Score, TimeTool.CalculateEventProgressTime()).Send();
 
     /// <summary>
     /// The tracking event of a run of the special event that is on, made now and sent when the caller says. Its
     /// totals are counted as it is made.
     /// </summary>
-    public static Report EventTracking(int score)
+    /// <param name="eventDays">The days since the special quest last made progress, as counted at the run's end.</param>
+    public static Report EventTracking(int score, int eventDays)
     {
         var events = EventManager.Instance;
         var questId = events.GetCurrentQuestPkId();
@@ -70,7 +84,7 @@ public partial class LoggingZvrHelper
             ("state", progress < events.GetCurrentQuestTotalProgress() ? "progress" : "finished"),
             ("total_game_count", AddToCounter("GameCountTelemetry" + name, 1)),
             ("total_score_count", AddToCounter("ScoreTelemetry" + name, score)),
-            ("time_days", TimeTool.CalculateEventProgressTime()),
+            ("time_days", eventDays),
             ("quest_ID", events.GetPkIdSpecialEventQuest(questId))));
     }
 
@@ -117,5 +131,29 @@ public partial class LoggingZvrHelper
             if (games is { } count) LogMilestone(count);
             LoggingZvrHelper.Send(name, attributes);
         }
+
+        /// <summary>
+        /// Sends it and has the analytics client write it to its files at once, for a report that no later start
+        /// would make again: it then reaches the studio even if the game is ended without notice right after.
+        /// </summary>
+        public void SendAndKeep()
+        {
+            Send();
+            CindralCloudHelper.Instance.KeepLoggedOnDisk();
+        }
+    }
+
+    /// <summary>
+    /// What the reports of a run say of the moment at which it ended, rather than of the one in which they are made:
+    /// the flight that it was played under, the day of playing, whether a rewarded video was ready, and the days since
+    /// the special quest last made progress.
+    /// </summary>
+    public readonly record struct RunMoment(int Flight, int DayOfPlaying, bool IsAdReady, int EventDays)
+    {
+        public static RunMoment Now => new(
+            GlobalContext.Flight.FlightNumberForLogging,
+            Instance.DayOfPlaying,
+            AdsHelper.Instance.IsRewardedVideoAvailable(),
+            TimeTool.CalculateEventProgressTime());
     }
 }

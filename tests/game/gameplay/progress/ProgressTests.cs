@@ -181,14 +181,16 @@ public class ProgressTests
             Assert.Equal((2, fails), (LevelManager.Instance.TotalGameCount, LevelManager.Instance.LevelFailsCount));
             Assert.Equal(GameType.Level, GameManager.Instance.CurrentGameType);
 
-            // A kept run that has been spoilt by hand is dropped; one kept without its session and seed, as they once
-            // were, is recorded.
+            // A kept run that has been spoilt by hand is dropped; those kept without their session and seed, or
+            // without the moment of their end, as they once were, are recorded.
             store.SetString("UnrecordedRun", "1;477;x");
             UnrecordedRun.Settle();
             Assert.Equal((2, false), (store.GetInt("SC"), store.HasKey("UnrecordedRun")));
             store.SetString("UnrecordedRun", "1;250;30;2;5;0;-1;-1");
             UnrecordedRun.Settle();
-            Assert.Equal((3, 847), (store.GetInt("SC"), store.GetInt("TS")));
+            store.SetString("UnrecordedRun", "1;100;30;2;5;0;-1;-1;4;77");
+            UnrecordedRun.Settle();
+            Assert.Equal((4, 947), (store.GetInt("SC"), store.GetInt("TS")));
 
             void Crash(int score)
             {
@@ -200,8 +202,9 @@ public class ProgressTests
 
     /// <summary>
     /// The start that records a kept run reports it as its fail would have: after the game is counted, as the 20th
-    /// and a milestone, with the session and seed of its own start. It reports it only once the record is in the file,
-    /// since a start that cannot write it leaves the run to be recorded again by the next.
+    /// and a milestone, with the session, seed, day and video of its own end, although it is recorded offline two days
+    /// later. It reports it only once the record is in the file, since a start that cannot write it leaves the run to
+    /// be recorded again by the next.
     /// </summary>
     [Fact]
     public void A_kept_run_is_reported_as_at_its_end_once_its_record_is_in_the_file()
@@ -227,7 +230,7 @@ public class ProgressTests
         List<string> milestones = [];
         foreach (var start in new[] { "blocked", "blocked, then written", "written" })
         {
-            Sandbox.Run(setup, engine =>
+            Sandbox.Run(setup with { Server = null, Now = setup.Now.AddDays(2) }, engine =>
             {
                 // The storage fails after a write has gone through, so only a write of the record itself can tell.
                 engine.StartPlugins();
@@ -257,8 +260,46 @@ public class ProgressTests
         var report = Assert.Single(reports);
         Assert.Contains("game_count: 20, session_count: 4,", report);
         Assert.Contains("victory: 0, gem_count: 0, gate_count: 0, point_count: 300,", report);
-        Assert.Contains("seed_id: 77, quest_ID: -1", report);
+        Assert.Contains("day_of_playing: 1, ad_ready: ready, seed_id: 77, quest_ID: -1", report);
         Assert.Equal(["event game_completed_20"], milestones);
+    }
+
+    /// <summary>
+    /// A kept run's report that waits for the storage may be let go by the write that a game makes as it goes away or
+    /// quits. The analytics client, which hears that writes are due before the save store does, must find it logged by
+    /// then, or it keeps its queue without it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_report_let_go_as_the_game_leaves_is_logged_before_writes_are_due(bool isQuit)
+    {
+        using var folder = new TempFolder();
+        var setup = ServicesRig.Online with { DataFolder = folder.Path };
+        var blocker = folder[SaveDataHelper.FileName + SafeFile.Unfinished];
+        Sandbox.Run(setup, engine =>
+        {
+            engine.StartPlugins();
+            Play(GameState.Game, 300);
+            UnrecordedRun.Keep();
+            engine.Frames(3);
+        });
+
+        List<int> reportsWhenWritesWereDue = [];
+        Sandbox.Run(setup, engine =>
+        {
+            App.WritesDue += () => reportsWhenWritesWereDue.Add(engine.Events("Game_Complete").Length);
+            engine.StartPlugins();
+            Directory.CreateDirectory(blocker);
+            UnrecordedRun.Settle();
+            engine.Frames(3);
+            Directory.Delete(blocker);
+            if (isQuit) return;
+            using (App.Cover()) engine.Frames();
+            Assert.Equal([1], reportsWhenWritesWereDue);
+        });
+
+        Assert.Equal(1, reportsWhenWritesWereDue[0]);
     }
 
     [Fact]
