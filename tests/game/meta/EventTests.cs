@@ -152,6 +152,20 @@ public class EventTests
         Assert.StartsWith("written: ", only);
         Assert.Contains("step: Start, state: progress, total_game_count: 1, total_score_count: 4, time_days: 2,", only);
         Assert.Equal([4, 4, 4], progress);
+
+        // A run settled by an older version, which kept no days, is tracked with this start's.
+        Sandbox.Run(setup with { Now = setup.Now.AddDays(2) }, engine =>
+        {
+            engine.StartPlugins();
+            StartSpecialEvent(engine);
+            var item = Events.GetCurrentChallengeItem()!.FlightPkId;
+            SaveDataHelper.Instance.SetString("UnrecordedQuestRun", $"2;{Events.GetCurrentQuestPkId()};{item};3");
+            Events.CheckEvent();
+            Assert.Contains(
+                "step: Step4Unlock0, state: progress, total_game_count: 2, total_score_count: 7, time_days: 1,",
+                Assert.Single(engine.Events("Event_Tracking")));
+            Assert.Equal(7, Events.GetCurrentQuestProgress());
+        });
     }
 
     /// <summary>
