@@ -20,8 +20,8 @@ public static class UnrecordedRun
 
     /// <summary>
     /// Keeps the run under way, which has just crashed, with the quest that it is played for and what its reports
-    /// name of this start and this moment: the session, the level's seed, the flight, the day of playing, whether a
-    /// video is ready, and the days since the special quest last made progress.
+    /// name of this start and this moment: the session, the level's seed, the day of playing, whether a video is ready,
+    /// and the days since the special quest last made progress.
     /// </summary>
     public static void Keep()
     {
@@ -58,7 +58,7 @@ public static class UnrecordedRun
         }
 
         if (facts is not [var type, var score, var seconds, var gems, var gates, var eventType, var quest, var item,
-                var session, var seed, var flight, var day, var adReady, var eventDays]
+                var session, var seed, var day, var adReady, var eventDays]
             || !Enum.IsDefined((GameType)type) || score is < 0 or > int.MaxValue)
         {
             return;
@@ -72,7 +72,7 @@ public static class UnrecordedRun
         LevelManager.Instance.OnLevelFail();
         ScoreManager.Instance.RecordFail(
             new EndedRun((GameType)type, (int)score, (int)seconds, (int)gems, (int)gates), isReported: false);
-        var end = new LoggingZvrHelper.RunMoment((int)flight, (int)day, adReady != 0, (int)eventDays);
+        var end = new LoggingZvrHelper.RunMoment((int)day, adReady != 0, (int)eventDays);
         var report = LoggingZvrHelper.GameComplete(
             (int)seconds, victory: 0, (int)gems, (int)gates, (int)score, (int)quest, (int)session, seed, end);
         game.CurrentGameType = typeNow;
@@ -116,8 +116,9 @@ public static class UnrecordedRun
     /// client's files at once, so that from the moment the record is kept no kill can take the report: no later start
     /// would make it again. A start that cannot write the record finds the run kept again at the next start and
     /// settles it again, so it must not have reported it: the report waits for a write that goes through, and is lost
-    /// only with the process, whose settling is then lost too. A pause or a quit makes that write before the client
-    /// writes its queue for the last time, so that a report that it lets go is among what the client keeps.
+    /// only with the process, whose settling is then lost too. A pause or a quit makes that write before the analytics
+    /// client and the phone's journals write what they hold, so that a report that it lets go is among what they keep:
+    /// a quit closes the client's queue as it writes it.
     /// </summary>
     private static void SendOnceKept(LoggingZvrHelper.Report report)
     {
@@ -149,7 +150,7 @@ public static class UnrecordedRun
         foreach (var report in reports) report.SendAndKeep();
     }
 
-    /// <summary>The save store writes as the game goes away, but only after the analytics client has.</summary>
+    /// <summary>The save store writes as the game goes away too, but only after the others have.</summary>
     private static void OnPauseChanged(bool isPaused)
     {
         if (isPaused) Store.SaveImmediate();
@@ -161,7 +162,7 @@ public static class UnrecordedRun
     private static long[] EndFacts(LoggingZvrHelper.RunMoment moment) =>
     [
         GameManager.Instance.SessionCount, RandomSeedManager.Instance.CurrentSeed,
-        moment.Flight, moment.DayOfPlaying, moment.IsAdReady ? 1 : 0, moment.EventDays,
+        moment.DayOfPlaying, moment.IsAdReady ? 1 : 0, moment.EventDays,
     ];
 
     private static int QuestItem(EventManager events) => events.GetCurrentChallengeItem()?.FlightPkId ?? NoQuest;

@@ -58,7 +58,6 @@ public partial class LoggingZvrHelper
             ("ad_ready", end.IsAdReady ? "ready" : "no fill"),
             ("seed_id", seed),
             ("quest_ID", mode == GameType.Infinite ? questId : NoQuest));
-        attributes["flight"] = Text(end.Flight);
         attributes["session_count"] = Text(sessionCount);
         return new Report("Game_Complete", attributes, LevelManager.Instance.TotalGameCount);
     }
@@ -145,13 +144,11 @@ public partial class LoggingZvrHelper
 
     /// <summary>
     /// What the reports of a run say of the moment at which it ended, rather than of the one in which they are made:
-    /// the flight that it was played under, the day of playing, whether a rewarded video was ready, and the days since
-    /// the special quest last made progress.
+    /// the day of playing, whether a rewarded video was ready, and the days since the special quest last made progress.
     /// </summary>
-    public readonly record struct RunMoment(int Flight, int DayOfPlaying, bool IsAdReady, int EventDays)
+    public readonly record struct RunMoment(int DayOfPlaying, bool IsAdReady, int EventDays)
     {
         public static RunMoment Now => new(
-            GlobalContext.Flight.FlightNumberForLogging,
             Instance.DayOfPlaying,
             AdsHelper.Instance.IsRewardedVideoAvailable(),
             TimeTool.CalculateEventProgressTime());

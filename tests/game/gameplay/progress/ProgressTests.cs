@@ -266,8 +266,8 @@ public class ProgressTests
 
     /// <summary>
     /// A kept run's report that waits for the storage may be let go by the write that a game makes as it goes away or
-    /// quits. The analytics client, which hears that writes are due before the save store does, must find it logged by
-    /// then, or it keeps its queue without it.
+    /// quits. The analytics client and the phone's journals, which hear that writes are due before the save store does,
+    /// must find it logged by then, or they keep what they hold without it, and a quit's queue takes nothing after.
     /// </summary>
     [Theory]
     [InlineData(false)]
