@@ -1,4 +1,3 @@
-using System.Diagnostics;
 
 namespace Brimdash.Journeys.Tests.Returning;
 
@@ -43,7 +42,7 @@ public sealed class KeptRun : IDisposable
         }
         finally
         {
-            ChangeMode(me, "u+w");
+            me.ChangeMode("u+w");
             me.Launcher = [];
         }
 
@@ -57,26 +56,6 @@ public sealed class KeptRun : IDisposable
             .Select(record => record.GetProperty("custom").EnumerateObject()
                 .ToDictionary(field => field.Name, field => $"{field.Value}"))
             .ToList();
-    }
-
-    /// <summary>Makes the folder read-only for the starts that follow, all but the studio's own records.</summary>
-    public static void MakeReadOnly(Installation me)
-    {
-        // Permissions do not bind root until it gives up its right to override them.
-        if (Environment.IsPrivilegedProcess)
-        {
-            me.Launcher = ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-dac_override"];
-        }
-
-        // The studio's own records stay writable, as they would on its servers.
-        ChangeMode(me, "a-w");
-        ChangeMode(me, "u+w", "studio");
-    }
-
-    public static void ChangeMode(Installation me, string mode, string inside = "")
-    {
-        using var chmod = Process.Start("chmod", ["-R", mode, Path.Combine(me.DataFolder, inside)]);
-        chmod.WaitForExit();
     }
 
     public void Dispose() => played.Dispose();

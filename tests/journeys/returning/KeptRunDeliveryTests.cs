@@ -40,10 +40,10 @@ public class KeptRunDeliveryTests(KeptRun kept) : IClassFixture<KeptRun>
     /// </summary>
     private static void WhileReadOnly(Installation me, Action<RunningGame> ending)
     {
-        KeptRun.MakeReadOnly(me);
+        me.MakeReadOnlyButTheStudio();
         using var game = me.Start();
         game.Do("wait 2");
-        KeptRun.ChangeMode(me, "u+w");
+        me.ChangeMode("u+w");
         ending(game);
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Brimdash.Framework.Saves;
 
@@ -54,22 +53,14 @@ public class KeptRunReportTests
 
         if (readOnlyStarts > 0)
         {
-            // Permissions do not bind root until it gives up its right to override them. The studio's own records
-            // stay writable, as they would on its servers.
-            if (Environment.IsPrivilegedProcess)
-            {
-                me.Launcher = ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-dac_override"];
-            }
-
-            ChangeMode(me, "a-w");
-            ChangeMode(me, "u+w", "studio");
+            me.MakeReadOnlyButTheStudio();
             try
             {
                 for (var start = 0; start < readOnlyStarts; start++) me.Visit("menu", "wait 15");
             }
             finally
             {
-                ChangeMode(me, "u+w");
+                me.ChangeMode("u+w");
             }
         }
 
@@ -92,11 +83,5 @@ public class KeptRunReportTests
         if (game.Do("wait 0.5").AnnouncesAd) game.SitOutInterstitial();
         game.Do("tap Restart", "wait 1");
         game.AwaitButton("Play");
-    }
-
-    private static void ChangeMode(Installation me, string mode, string inside = "")
-    {
-        using var chmod = Process.Start("chmod", ["-R", mode, Path.Combine(me.DataFolder, inside)]);
-        chmod.WaitForExit();
     }
 }

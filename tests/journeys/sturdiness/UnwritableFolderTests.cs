@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Brimdash.Journeys.Tests.Returning;
 
 namespace Brimdash.Journeys.Tests.Sturdiness;
@@ -32,11 +31,7 @@ public class UnwritableFolderTests
         using var me = new Installation();
         using (var game = me.Start()) game.WinLevel();
 
-        // Permissions do not bind root until it gives up its right to override them.
-        if (Environment.IsPrivilegedProcess)
-        {
-            me.Launcher = ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-dac_override"];
-        }
+        me.HeedPermissions();
 
         using (var game = StartReadOnly(me))
         {
@@ -48,7 +43,7 @@ public class UnwritableFolderTests
             }
             finally
             {
-                ChangeMode(me, "u+w");
+                me.ChangeMode("u+w");
             }
         }
 
@@ -68,23 +63,20 @@ public class UnwritableFolderTests
         string[] files = [Path.Combine(me.DataFolder, "saveData"), Path.Combine(me.DataFolder, Preferences.FileName)];
         var damaged = files.Select(file => File.ReadAllBytes(file)[..^8]).ToList();
         foreach (var (file, bytes) in files.Zip(damaged)) File.WriteAllBytes(file, bytes);
-        if (Environment.IsPrivilegedProcess)
-        {
-            me.Launcher = ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-dac_override"];
-        }
+        me.HeedPermissions();
 
         using (var game = StartReadOnly(me))
         {
             try
             {
                 AssertAlertThenPlay(game, level: 1);
-                ChangeMode(me, "u+w");
+                me.ChangeMode("u+w");
                 game.Do("blur", "focus", "wait 1");
                 Assert.Equal(3, game.WinLevel().Level);
             }
             finally
             {
-                ChangeMode(me, "u+w");
+                me.ChangeMode("u+w");
             }
         }
 
@@ -104,13 +96,7 @@ public class UnwritableFolderTests
         using var me = new Installation();
         me.Visit("wait 1");
         using (var studio = me.OpenStudio()) studio.Credits.Grant(ReturningSteps.AppName, me.Udid, "diamond", 100);
-        if (Environment.IsPrivilegedProcess)
-        {
-            me.Launcher = ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-dac_override"];
-        }
-
-        ChangeMode(me, "a-w");
-        ChangeMode(me, "u+w", "studio");
+        me.MakeReadOnlyButTheStudio();
         using (var game = me.Start())
         {
             try
@@ -121,7 +107,7 @@ public class UnwritableFolderTests
             }
             finally
             {
-                ChangeMode(me, "u+w");
+                me.ChangeMode("u+w");
             }
         }
 
@@ -156,10 +142,7 @@ public class UnwritableFolderTests
                 "type":"diamond","amount":100,"metaData":""}]}
                 """;
         });
-        if (Environment.IsPrivilegedProcess)
-        {
-            me.Launcher = ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-dac_override"];
-        }
+        me.HeedPermissions();
 
         using (var game = StartReadOnly(me, "--server", $"{studio.Origin}"))
         {
@@ -167,7 +150,7 @@ public class UnwritableFolderTests
             {
                 game.Await(sight => sight.Texts.Contains(Alert));
                 game.Do("wait 0.5", "tap Accept", "wait 1");
-                ChangeMode(me, "u+w");
+                me.ChangeMode("u+w");
 
                 // The clock waits for the answer, so a game that asked is ended before this sight.
                 away = game;
@@ -176,7 +159,7 @@ public class UnwritableFolderTests
             }
             finally
             {
-                ChangeMode(me, "u+w");
+                me.ChangeMode("u+w");
             }
         }
 
@@ -187,14 +170,8 @@ public class UnwritableFolderTests
 
     private static RunningGame StartReadOnly(Installation me, params string[] options)
     {
-        ChangeMode(me, "a-w");
+        me.ChangeMode("a-w");
         return me.Start(options);
-    }
-
-    private static void ChangeMode(Installation me, string mode, string inside = "")
-    {
-        using var chmod = Process.Start("chmod", ["-R", mode, Path.Combine(me.DataFolder, inside)]);
-        chmod.WaitForExit();
     }
 
     private static void AssertAlertThenPlay(RunningGame game, int level)
