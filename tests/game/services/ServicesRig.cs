@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Brimdash.Phone;
 
 namespace Brimdash.Game.Tests.Services;
@@ -41,6 +42,24 @@ internal static class ServicesRig
             var file = Path.Combine(Handset.Folder, name + ".log");
             return File.Exists(file) ? [.. File.ReadLines(file).Select(line => line.Split(' ', 2)[1])] : [];
         }
+    }
+
+    /// <summary>
+    /// The analytics records that the client has written to its files in this data folder, each once and oldest
+    /// first: what a later start would send from it.
+    /// </summary>
+    public static List<JsonElement> RecordsOnDisk(string dataFolder)
+    {
+        var folder = Path.Combine(dataFolder, "cdx", "logs");
+        if (!Directory.Exists(folder)) return [];
+        HashSet<string> seen = [];
+        return
+        [
+            .. Directory.GetFiles(folder).Order(StringComparer.Ordinal)
+                .SelectMany(file => JsonDocument.Parse(File.ReadAllText(file)).RootElement.EnumerateArray())
+                .Where(record => seen.Add($"{record.GetProperty("uuid")}"))
+                .OrderBy(record => record.GetProperty("at_millis").GetInt64()),
+        ];
     }
 
     /// <summary>Changes a row of the remote configuration.</summary>
