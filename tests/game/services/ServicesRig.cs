@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brimdash.Analytics;
 using Brimdash.Phone;
 
 namespace Brimdash.Game.Tests.Services;
@@ -23,6 +24,22 @@ internal static class ServicesRig
             engine.StartFramework();
             LarkspanPlugin.InitAll();
             engine.Frames(3);
+        }
+
+        /// <summary>
+        /// The plugins, and the studio's analytics client as the game's load hooks start it, with a scene for its
+        /// routines, so that its records reach its files.
+        /// </summary>
+        public void StartPluginsAndClient()
+        {
+            Handset.Install();
+            Qelt.Qonsole.Preload();
+            CindralCloud.Preload();
+            CindralCloud.SetupStaticEvents();
+            Qelt.ActiveScene.RegisterActiveSceneListener();
+            SceneDirector.Register("Plain", () => { });
+            SceneDirector.Load("Plain");
+            engine.StartPlugins();
         }
 
         /// <summary>The "name: value" lines of each such analytics event so far, joined by commas.</summary>
