@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brimdash.Analytics;
 using Brimdash.Phone;
 
 namespace Brimdash.Game.Tests.Services;
@@ -23,6 +24,18 @@ internal static class ServicesRig
             engine.StartFramework();
             LarkspanPlugin.InitAll();
             engine.Frames(3);
+        }
+
+        /// <summary>
+        /// The plugins, after the studio's analytics client has been readied as the load hooks ready it, so that its
+        /// records go to its files in the data folder.
+        /// </summary>
+        public void StartPluginsAndClient()
+        {
+            Qelt.Qonsole.Preload();
+            CindralCloud.Preload();
+            CindralCloud.SetupStaticEvents();
+            engine.StartPlugins();
         }
 
         /// <summary>The "name: value" lines of each such analytics event so far, joined by commas.</summary>
