@@ -169,6 +169,58 @@ public class EventTests
     }
 
     /// <summary>
+    /// Storage that recovers and then fails again within one start holds each of a kept run's reports until a write
+    /// goes through after it was made: the run's game-complete goes at the first recovery, and its tracking, which
+    /// waits for the scheduler and so for the server's time, at the second. Each is sent once.
+    /// </summary>
+    [Fact]
+    public void A_kept_runs_reports_each_wait_for_a_recovery_of_their_own_when_the_storage_fails_twice()
+    {
+        using var folder = new TempFolder();
+        var setup = ServicesRig.Online with { DataFolder = folder.Path };
+        Sandbox.Run(setup, engine =>
+        {
+            StartSpecialEvent(engine);
+            GameManager.Instance.CurrentGameType = GameType.Infinite;
+            GameManager.Instance.CurrentGameState = GameState.Game;
+            ScoreManager.Instance.Score = 4;
+            UnrecordedRun.Keep();
+            engine.Frames(2);
+        });
+
+        var blocker = folder[SaveDataHelper.FileName + SafeFile.Unfinished];
+        List<string> sent = [];
+        Sandbox.Run(setup, engine =>
+        {
+            engine.StartPlugins();
+            Directory.CreateDirectory(blocker);
+            UnrecordedRun.Settle();
+            Note("blocked");
+            Recover("written");
+            Directory.CreateDirectory(blocker);
+            StartSpecialEvent(engine);
+            Note("blocked again, with the time");
+            Recover("written again");
+
+            void Recover(string moment)
+            {
+                Directory.Delete(blocker);
+                SaveDataHelper.Instance.SetInt("any", sent.Count);
+                Note(moment);
+            }
+
+            void Note(string moment)
+            {
+                engine.Frames(3);
+                sent.Add($"{moment}: {engine.Events("Game_Complete").Length}, {engine.Events("Event_Tracking").Length}");
+            }
+        });
+
+        Assert.Equal(
+            ["blocked: 0, 0", "written: 1, 0", "blocked again, with the time: 1, 0", "written again: 1, 1"], sent);
+    }
+
+    /// <summary>
     /// A reward waits in the save until it has been announced, however many starts that takes, also when a kept run
     /// wins it at a start that has no screens yet.
     /// </summary>

@@ -27,18 +27,14 @@ internal static class ServicesRig
         }
 
         /// <summary>
-        /// The plugins, and the studio's analytics client as the game's load hooks start it, with a scene for its
-        /// routines, so that its records reach its files.
+        /// The plugins, after the studio's analytics client has been readied as the load hooks ready it, so that its
+        /// records go to its files in the data folder.
         /// </summary>
         public void StartPluginsAndClient()
         {
-            Handset.Install();
             Qelt.Qonsole.Preload();
             CindralCloud.Preload();
             CindralCloud.SetupStaticEvents();
-            Qelt.ActiveScene.RegisterActiveSceneListener();
-            SceneDirector.Register("Plain", () => { });
-            SceneDirector.Load("Plain");
             engine.StartPlugins();
         }
 

@@ -302,6 +302,80 @@ public class ProgressTests
         Assert.Equal(1, reportsWhenWritesWereDue[0]);
     }
 
+    /// <summary>
+    /// A kept run's report is in the analytics client's files by the time its record is in the save, offline or not:
+    /// when it goes as the run is settled, and when it waits for the storage and is let go by an ordinary write, with no
+    /// pause or quit after it. A kill right after takes nothing, although no later start makes the report again.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_kept_runs_report_is_on_disk_as_soon_as_its_record_is_kept_so_a_kill_right_after_loses_nothing(
+        bool isBlocked, bool isOnline)
+    {
+        using var folder = new TempFolder();
+        using var killed = new TempFolder();
+        var setup = ServicesRig.Online with { DataFolder = folder.Path };
+        if (!isOnline) setup = setup with { Server = null };
+        var (blocker, image) = (folder[SaveDataHelper.FileName + SafeFile.Unfinished], killed.Path);
+        Sandbox.Run(setup, engine =>
+        {
+            engine.StartPluginsAndClient();
+            Play(GameState.Game, 300);
+            UnrecordedRun.Keep();
+            engine.Frames(3);
+        });
+
+        List<int> reports = [];
+        Sandbox.Run(setup, engine =>
+        {
+            engine.StartPluginsAndClient();
+            if (isBlocked) Directory.CreateDirectory(blocker);
+            UnrecordedRun.Settle();
+            engine.Frames(3);
+            reports.Add(engine.Events("Game_Complete").Length);
+            if (isBlocked) Directory.Delete(blocker);
+            SaveDataHelper.Instance.SetInt("any", 1);
+            engine.Frames(2);
+            reports.Add(engine.Events("Game_Complete").Length);
+
+            // Killed here: the folder as it is now is all that the next start gets.
+            CopyAll(App.DataFolder, image);
+        });
+        var atTheKill = GamesCompleted(image);
+
+        Sandbox.Run(setup with { DataFolder = image }, engine =>
+        {
+            engine.StartPluginsAndClient();
+            UnrecordedRun.Settle();
+            engine.Frames(3);
+            reports.Add(engine.Events("Game_Complete").Length);
+        });
+
+        Assert.Equal([isBlocked ? 0 : 1, 1, 0], reports);
+        Assert.Equal(["300"], atTheKill);
+        Assert.Equal(["300"], GamesCompleted(image));
+
+        // The points of each game-complete record in the client's files.
+        static List<string?> GamesCompleted(string dataFolder) =>
+        [
+            .. ServicesRig.RecordsOnDisk(dataFolder)
+                .Where(record => record.TryGetProperty("name", out var name) && name.GetString() == "Game_Complete")
+                .Select(record => record.GetProperty("custom").GetProperty("point_count").GetString()),
+        ];
+
+        static void CopyAll(string from, string to)
+        {
+            foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            {
+                var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                File.Copy(file, copy);
+            }
+        }
+    }
+
     [Fact]
     public void The_wallet_announces_a_change_before_it_shows_and_never_goes_below_nothing() => Sandbox.Run(_ =>
     {
