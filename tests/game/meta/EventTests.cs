@@ -115,16 +115,7 @@ public class EventTests
     {
         using var folder = new TempFolder();
         var setup = ServicesRig.Online with { DataFolder = folder.Path };
-        Sandbox.Run(setup, engine =>
-        {
-            StartSpecialEvent(engine);
-            Preferences.Set("SpecialQuestTimeKey", "03-09-2026 09_00_00");
-            GameManager.Instance.CurrentGameType = GameType.Infinite;
-            GameManager.Instance.CurrentGameState = GameState.Game;
-            ScoreManager.Instance.Score = 4;
-            UnrecordedRun.Keep();
-            engine.Frames(2);
-        });
+        KeepSpecialRun(setup, lastProgress: "03-09-2026 09_00_00");
 
         // Folders where the new copies of the save and the preferences belong stop their writes, as a read-only
         // folder would, once a write has gone through.
@@ -139,7 +130,7 @@ public class EventTests
                 engine.StartPlugins();
                 if (isBlocked) Array.ForEach(blockers, blocker => Directory.CreateDirectory(blocker));
                 UnrecordedRun.Settle();
-                StartSpecialEvent(engine);
+                Shop.StartSpecialEvent(engine);
                 Events.CheckEvent();
                 var start = isBlocked ? "blocked" : "written";
                 tracked.AddRange(engine.Events("Event_Tracking").Select(line => $"{start}: {line}"));
@@ -157,7 +148,7 @@ public class EventTests
         Sandbox.Run(setup with { Now = setup.Now.AddDays(2) }, engine =>
         {
             engine.StartPlugins();
-            StartSpecialEvent(engine);
+            Shop.StartSpecialEvent(engine);
             var item = Events.GetCurrentChallengeItem()!.FlightPkId;
             SaveDataHelper.Instance.SetString("UnrecordedQuestRun", $"2;{Events.GetCurrentQuestPkId()};{item};3");
             Events.CheckEvent();
@@ -178,15 +169,7 @@ public class EventTests
     {
         using var folder = new TempFolder();
         var setup = ServicesRig.Online with { DataFolder = folder.Path };
-        Sandbox.Run(setup, engine =>
-        {
-            StartSpecialEvent(engine);
-            GameManager.Instance.CurrentGameType = GameType.Infinite;
-            GameManager.Instance.CurrentGameState = GameState.Game;
-            ScoreManager.Instance.Score = 4;
-            UnrecordedRun.Keep();
-            engine.Frames(2);
-        });
+        KeepSpecialRun(setup);
 
         var blocker = folder[SaveDataHelper.FileName + SafeFile.Unfinished];
         List<string> sent = [];
@@ -198,7 +181,7 @@ public class EventTests
             Note("blocked");
             Recover("written");
             Directory.CreateDirectory(blocker);
-            StartSpecialEvent(engine);
+            Shop.StartSpecialEvent(engine);
             Note("blocked again, with the time");
             Recover("written again");
 
@@ -307,12 +290,20 @@ public class EventTests
         Assert.True(Events.IsSpecialQuestFinished(0));
     });
 
-    private static void StartSpecialEvent(TestEngine engine)
+    /// <summary>
+    /// A start that crashes an infinite run of the special event at 4 points and keeps it, as an open revive offer
+    /// does, when its quest last made progress at that moment, if at all.
+    /// </summary>
+    private static void KeepSpecialRun(TestSetup setup, string? lastProgress = null) => Sandbox.Run(setup, engine =>
     {
-        Shop.Table("SpecialEvent", "0;startTime=2026-3-1-0;endTime=2026-4-1-0");
-        Shop.Table("SpecialEventQuest", "0;rewardId=2;questId=1;questValue=9");
-        Start(engine, Shop.Skin(1), Shop.Skin(2));
-    }
+        Shop.StartSpecialEvent(engine);
+        if (lastProgress is not null) Preferences.Set("SpecialQuestTimeKey", lastProgress);
+        GameManager.Instance.CurrentGameType = GameType.Infinite;
+        GameManager.Instance.CurrentGameState = GameState.Game;
+        ScoreManager.Instance.Score = 4;
+        UnrecordedRun.Keep();
+        engine.Frames(2);
+    });
 
     private static void Start(TestEngine engine, params string[] skins)
     {

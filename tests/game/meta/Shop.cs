@@ -37,6 +37,19 @@ internal static class Shop
     public static void Model(string name, params string[] labels) =>
         Assets.Register(name, () => new Template(name, _ => { }), labels);
 
+    /// <summary>
+    /// Puts on the special event, which runs all month, with one quest of 9 points whose reward is the second of two
+    /// skins, and lets the scheduler choose once the server has told the time.
+    /// </summary>
+    public static void StartSpecialEvent(TestEngine engine)
+    {
+        Table("SpecialEvent", "0;startTime=2026-3-1-0;endTime=2026-4-1-0");
+        Table("SpecialEventQuest", "0;rewardId=2;questId=1;questValue=9");
+        Stock(engine, Skin(1), Skin(2));
+        SyncTime(engine);
+        Torvane.EventManager.Instance.SetUpEventHandler(new Game.Meta.Events.EventHandler());
+    }
+
     /// <summary>Lets a server tell the game the time on the test's clock.</summary>
     public static void SyncTime(TestEngine engine)
     {

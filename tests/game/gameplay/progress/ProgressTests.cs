@@ -277,13 +277,7 @@ public class ProgressTests
         using var folder = new TempFolder();
         var setup = ServicesRig.Online with { DataFolder = folder.Path };
         var blocker = folder[SaveDataHelper.FileName + SafeFile.Unfinished];
-        Sandbox.Run(setup, engine =>
-        {
-            engine.StartPlugins();
-            Play(GameState.Game, 300);
-            UnrecordedRun.Keep();
-            engine.Frames(3);
-        });
+        KeepRun(setup);
 
         List<int> reportsWhenWritesWereDue = [];
         Sandbox.Run(setup, engine =>
@@ -305,27 +299,24 @@ public class ProgressTests
     /// <summary>
     /// A kept run's report is in the analytics client's files by the time its record is in the save, offline or not:
     /// when it goes as the run is settled, and when it waits for the storage and is let go by an ordinary write, with no
-    /// pause or quit after it. A kill right after takes nothing, although no later start makes the report again.
+    /// pause or quit after it. Killed in any frame from then on, the game has the report once at its next start: on
+    /// disk already, or made again by that start where the record had not been kept yet.
     /// </summary>
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void A_kept_runs_report_is_on_disk_as_soon_as_its_record_is_kept_so_a_kill_right_after_loses_nothing(
-        bool isBlocked, bool isOnline)
+    [InlineData(true, true, 1)]
+    [InlineData(true, false, 1)]
+    [InlineData(false, true, 0)]
+    public void A_kept_runs_report_is_on_disk_as_soon_as_its_record_is_kept_so_no_kill_loses_or_repeats_it(
+        bool isBlocked, bool isOnline, int framesToKeep)
     {
+        const int Frames = 3;
         using var folder = new TempFolder();
         using var killed = new TempFolder();
         var setup = ServicesRig.Online with { DataFolder = folder.Path };
         if (!isOnline) setup = setup with { Server = null };
-        var (blocker, image) = (folder[SaveDataHelper.FileName + SafeFile.Unfinished], killed.Path);
-        Sandbox.Run(setup, engine =>
-        {
-            engine.StartPluginsAndClient();
-            Play(GameState.Game, 300);
-            UnrecordedRun.Keep();
-            engine.Frames(3);
-        });
+        var blocker = folder[SaveDataHelper.FileName + SafeFile.Unfinished];
+        var images = Enumerable.Range(0, Frames + 1).Select(frame => killed[$"{frame}"]).ToList();
+        KeepRun(setup);
 
         List<int> reports = [];
         Sandbox.Run(setup, engine =>
@@ -337,25 +328,37 @@ public class ProgressTests
             reports.Add(engine.Events("Game_Complete").Length);
             if (isBlocked) Directory.Delete(blocker);
             SaveDataHelper.Instance.SetInt("any", 1);
-            engine.Frames(2);
+
+            // Killed after as many frames: the folder as it is then is all that the next start gets.
+            for (var frame = 0; frame <= Frames; frame++)
+            {
+                if (frame > 0) engine.Frames();
+                CopyAll(App.DataFolder, images[frame]);
+            }
+
             reports.Add(engine.Events("Game_Complete").Length);
-
-            // Killed here: the folder as it is now is all that the next start gets.
-            CopyAll(App.DataFolder, image);
         });
-        var atTheKill = GamesCompleted(image);
+        Assert.Equal([isBlocked ? 0 : 1, 1], reports);
 
-        Sandbox.Run(setup with { DataFolder = image }, engine =>
+        List<(int, int)> kept = [];
+        foreach (var image in images)
         {
-            engine.StartPluginsAndClient();
-            UnrecordedRun.Settle();
-            engine.Frames(3);
-            reports.Add(engine.Events("Game_Complete").Length);
-        });
+            var atTheKill = GamesCompleted(image).Count;
+            List<int> madeAgain = [];
+            Sandbox.Run(setup with { DataFolder = image }, engine =>
+            {
+                engine.StartPluginsAndClient();
+                UnrecordedRun.Settle();
+                engine.Frames(3);
+                madeAgain.Add(engine.Events("Game_Complete").Length);
+            });
+            kept.Add((atTheKill, madeAgain[0]));
+            Assert.Equal(["300"], GamesCompleted(image));
+        }
 
-        Assert.Equal([isBlocked ? 0 : 1, 1, 0], reports);
-        Assert.Equal(["300"], atTheKill);
-        Assert.Equal(["300"], GamesCompleted(image));
+        Assert.Equal(
+            Enumerable.Range(0, Frames + 1).Select(frame => frame < framesToKeep ? (0, 1) : (1, 0)),
+            kept);
 
         // The points of each game-complete record in the client's files.
         static List<string?> GamesCompleted(string dataFolder) =>
@@ -403,6 +406,15 @@ public class ProgressTests
 
         Assert.Equal([false, false, true], answers);
     }
+
+    /// <summary>A start that crashes a run at 300 points and keeps it, as an open revive offer does.</summary>
+    private static void KeepRun(TestSetup setup) => Sandbox.Run(setup, engine =>
+    {
+        engine.StartPluginsAndClient();
+        Play(GameState.Game, 300);
+        UnrecordedRun.Keep();
+        engine.Frames(3);
+    });
 
     private static void Play(GameState outcome, params int[] scores)
     {

@@ -81,7 +81,7 @@ public class RunReportTests
                 engine.StartPluginsAndClient();
                 new SceneObject("Plugins").Add<Plugins>();
                 UnrecordedRun.Settle();
-                if (isSpecial) StartSpecialEvent(engine);
+                if (isSpecial) Shop.StartSpecialEvent(engine);
                 engine.Frames(3);
                 completes.AddRange(engine.Events("Game_Complete"));
                 trackings.AddRange(engine.Events("Event_Tracking"));
@@ -130,7 +130,7 @@ public class RunReportTests
             SaveDataHelper.Instance.SetString(
                 "UnrecordedRun", $"{(int)GameType.Infinite};250;30;2;5;{(int)EventType.Special};0;2{sessionAndSeed}");
             UnrecordedRun.Settle();
-            StartSpecialEvent(engine);
+            Shop.StartSpecialEvent(engine);
             engine.Frames(3);
             completes.AddRange(engine.Events("Game_Complete"));
             trackings.AddRange(engine.Events("Event_Tracking"));
@@ -158,17 +158,7 @@ public class RunReportTests
     {
         engine.StartPluginsAndClient();
         new SceneObject("Plugins").Add<Plugins>();
-        if (isSpecial) StartSpecialEvent(engine);
-    }
-
-    /// <summary>Starts the winter event, which is on all month, with its one quest. Telling the time takes a server.</summary>
-    private static void StartSpecialEvent(TestEngine engine)
-    {
-        Shop.Table("SpecialEvent", "0;startTime=2026-3-1-0;endTime=2026-4-1-0");
-        Shop.Table("SpecialEventQuest", "0;rewardId=2;questId=1;questValue=9000");
-        Shop.Stock(engine, Shop.Skin(1), Shop.Skin(2));
-        Shop.SyncTime(engine);
-        Events.SetUpEventHandler(new Game.Meta.Events.EventHandler());
+        if (isSpecial) Shop.StartSpecialEvent(engine);
     }
 
     private static void NoteQuestProgress(TimeSpan ago) => Preferences.Set(
